@@ -1,0 +1,3 @@
+namespace Quillbrook.Engine;
+
+public readonly record struct LogEntry(LogLevel Level, string Message);

@@ -1,0 +1,8 @@
+namespace Quillbrook.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

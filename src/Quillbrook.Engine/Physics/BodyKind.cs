@@ -1,0 +1,10 @@
+namespace Quillbrook.Engine;
+
+public enum BodyKind
+{
+    Dynamic,
+
+    /// <summary>Moves by its own velocity alone, and pushes whatever is in its way.</summary>
+    Kinematic,
+    Static,
+}

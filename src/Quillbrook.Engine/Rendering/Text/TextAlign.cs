@@ -1,0 +1,9 @@
+namespace Quillbrook.Engine;
+
+/// <summary>Start is left or top.</summary>
+public enum TextAlign
+{
+    Start,
+    Center,
+    End,
+}

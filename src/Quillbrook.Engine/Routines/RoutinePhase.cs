@@ -1,0 +1,8 @@
+namespace Quillbrook.Engine;
+
+internal enum RoutinePhase
+{
+    Frame,
+    PhysicsStep,
+    EndOfFrame,
+}

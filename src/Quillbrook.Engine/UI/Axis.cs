@@ -1,0 +1,8 @@
+namespace Quillbrook.Engine;
+
+/// <summary>The values index a <see cref="Vector2"/>.</summary>
+public enum Axis
+{
+    Horizontal = 0,
+    Vertical = 1,
+}
