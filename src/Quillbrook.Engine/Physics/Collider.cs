@@ -114,8 +114,23 @@ public abstract class Collider : PhysicsComponent
         }
     }
 
-    private protected void AddChain(ReadOnlySpan<Vector2> points, bool isLoop, Matrix3x2 matrix) =>
-        AddShape(new ChainShape(ToVertices(points, matrix), isLoop));
+    /// <summary>Edge by edge: the library's chain shape works in a static buffer, which worlds on other threads overwrite.</summary>
+    private protected void AddChain(ReadOnlySpan<Vector2> points, bool isLoop, Matrix3x2 matrix)
+    {
+        var vertices = ToVertices(points, matrix);
+        int count = vertices.Count;
+        for (int i = 0; i < (isLoop ? count : count - 1); i++)
+        {
+            // An edge that knows its neighbours lets things slide over the corner between them.
+            AddShape(new EdgeShape(vertices[i], vertices[(i + 1) % count])
+            {
+                HasVertex0 = isLoop || i > 0,
+                Vertex0 = vertices[(i + count - 1) % count],
+                HasVertex3 = isLoop || i + 2 < count,
+                Vertex3 = vertices[(i + 2) % count],
+            });
+        }
+    }
 
     private static Vertices ToVertices(ReadOnlySpan<Vector2> points, Matrix3x2 matrix)
     {
@@ -137,10 +152,12 @@ public abstract class Collider : PhysicsComponent
             IsSensor = IsTrigger,
             Friction = Friction,
             Restitution = Bounciness,
-            CollisionCategories = (Category)(1 << Object.Layer),
-            CollidesWith = (Category)CollidesWith.Bits,
         };
         (Body?.Native ?? World.Ground).Add(fixture);
+
+        // The library throws when the filter of a fixture without a body changes.
+        fixture.CollisionCategories = (Category)(1 << Object.Layer);
+        fixture.CollidesWith = (Category)CollidesWith.Bits;
         Fixtures.Add(fixture);
     }
 

@@ -23,7 +23,7 @@ internal sealed class ContactDispatcher
     {
         foreach (var body in bodies)
         {
-            var first = body.Object.HookMask.HasFlag(Hooks.CollisionStay) ? body.Native.ContactList : null;
+            var first = (body.Object.HookMask & Hooks.CollisionStay) != 0 ? body.Native.ContactList : null;
             for (var edge = first; edge is not null; edge = edge.Next)
             {
                 if (edge.Contact.IsTouching && !IsOverlap(edge.Contact))

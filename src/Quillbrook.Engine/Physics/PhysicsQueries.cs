@@ -78,12 +78,9 @@ internal sealed class PhysicsQueries
         foreach (var fixture in collider.Fixtures)
         {
             var pose = fixture.Body.GetTransform();
-            for (int child = 0; child < fixture.Shape.ChildCount; child++)
-            {
-                fixture.Shape.ComputeAABB(out var box, ref pose, child);
-                var (min, max) = (box.LowerBound.ToVector(), box.UpperBound.ToVector());
-                bounds = bounds?.Including(min).Including(max) ?? Rect.Between(min, max);
-            }
+            fixture.Shape.ComputeAABB(out var box, ref pose, 0);
+            var (min, max) = (box.LowerBound.ToVector(), box.UpperBound.ToVector());
+            bounds = bounds?.Including(min).Including(max) ?? Rect.Between(min, max);
         }
 
         return bounds ?? default;
@@ -105,7 +102,7 @@ internal sealed class PhysicsQueries
         }
     }
 
-    private static bool Touches(Shape shape, int child, ref Transform pose, Fixture other)
+    private static bool Touches(Shape shape, ref Transform pose, Fixture other)
     {
         var otherPose = other.Body.GetTransform();
         if (shape is CircleShape a && other.Shape is CircleShape b)
@@ -114,29 +111,18 @@ internal sealed class PhysicsQueries
             return gap.Length() < a.Radius + b.Radius;
         }
 
-        for (int otherChild = 0; otherChild < other.Shape.ChildCount; otherChild++)
-        {
-            if (Collision.TestOverlap(shape, child, other.Shape, otherChild, ref pose, ref otherPose))
-            {
-                return true;
-            }
-        }
-
-        return false;
+        return Collision.TestOverlap(shape, 0, other.Shape, 0, ref pose, ref otherPose);
     }
 
     private void AppendTouching(Shape shape, Transform pose, Collider? self, LayerMask layers, Span<Collider> results, ref int count)
     {
-        for (int child = 0; child < shape.ChildCount; child++)
+        shape.ComputeAABB(out var box, ref pose, 0);
+        FindNear(box, layers);
+        foreach (var (fixture, _) in candidates)
         {
-            shape.ComputeAABB(out var box, ref pose, child);
-            FindNear(box, layers);
-            foreach (var (fixture, _) in candidates)
+            if (!fixture.IsSensor && fixture.Tag != self && Touches(shape, ref pose, fixture))
             {
-                if (!fixture.IsSensor && fixture.Tag != self && Touches(shape, child, ref pose, fixture))
-                {
-                    Append(fixture, results, ref count);
-                }
+                Append(fixture, results, ref count);
             }
         }
     }

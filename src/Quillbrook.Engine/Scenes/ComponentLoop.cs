@@ -15,7 +15,7 @@ internal sealed class ComponentLoop
 
     public void Enlist(Component component)
     {
-        if (!component.Hooks.HasFlag(Hooks.Start))
+        if ((component.Hooks & Hooks.Start) == 0)
         {
             component.IsStarted = true;
         }

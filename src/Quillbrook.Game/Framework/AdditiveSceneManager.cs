@@ -1,0 +1,58 @@
+namespace Quarn;
+
+/// <summary>Opens scenes on top of the others and remembers their order, so that they can be closed last first.</summary>
+public sealed class AdditiveSceneManager : Singleton<AdditiveSceneManager>
+{
+    /// <summary>In opening order. A scene that is still loading is none.</summary>
+    private readonly OrderedDictionary<string, Scene?> sceneDict = [];
+
+    /// <param name="callback">Told one frame later whether the scene is open, or was closed in the meantime.</param>
+    public void ShowScene(string sceneName, Action<bool, Scene?> callback)
+    {
+        sceneDict.Add(sceneName, null);
+        Scenes.LoadOnTop(sceneName);
+        StartRoutine(Report(sceneName, callback));
+    }
+
+    /// <summary>True from the moment that it is asked for.</summary>
+    public bool IsSceneLoaded(string sceneName) => sceneDict.ContainsKey(sceneName);
+
+    public void DestroyScene(string sceneName)
+    {
+        if (sceneDict.Remove(sceneName))
+        {
+            Scenes.Unload(sceneName);
+        }
+    }
+
+    public void DestroyAll() => sceneDict.Keys.ToList().ForEach(DestroyScene);
+
+    /// <summary>Closes the scene that was opened last. False when none is open.</summary>
+    public bool Back()
+    {
+        if (sceneDict.Keys.LastOrDefault() is not { } last)
+        {
+            return false;
+        }
+
+        DestroyScene(last);
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsAlive)
+        {
+            Scenes.Unloaded += scene => sceneDict.Remove(scene.Name);
+        }
+    }
+
+    private IEnumerator<Delay> Report(string sceneName, Action<bool, Scene?> callback)
+    {
+        yield return Wait.ForEndOfFrame;
+        yield return Wait.ForNextFrame;
+        var scene = IsSceneLoaded(sceneName) ? sceneDict[sceneName] = Scenes.Get(sceneName) : null;
+        callback(scene is not null, scene);
+    }
+}
