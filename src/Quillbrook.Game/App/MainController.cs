@@ -2,7 +2,7 @@ namespace Water;
 
 /// <summary>The base scene, which stays loaded for the whole run.</summary>
 [Scene(Boot.BaseScene)]
-public sealed class MainController : SceneSingleton<MainController>
+public sealed partial class MainController : SceneSingleton<MainController>
 {
     public MainController()
     {

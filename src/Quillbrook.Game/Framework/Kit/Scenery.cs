@@ -8,12 +8,15 @@ public sealed class Scenery : Widget
     /// <summary>Many layers over the whole window are too slow to draw in every frame, so the last one is kept.</summary>
     private static readonly PerRun<(Vector2 Size, SceneryLook? Look, Picture? Picture)> Painted = new();
 
+    private static readonly PerRun<SceneryLook> CurrentLook = new(() => SceneryLook.Meadow);
+
     public Scenery()
     {
         this.Filling();
     }
 
-    public SceneryLook Look { get; set; } = SceneryLook.Meadow;
+    /// <summary>All scenery has one look at a time. The menu and each level choose it as they start.</summary>
+    public static ref SceneryLook Look => ref CurrentLook.Value;
 
     protected override void Draw(Painter painter)
     {

@@ -12,8 +12,12 @@ namespace Quarn;
 public static class SecurePrefs
 {
     private static readonly PerRun<Store?> Current = new();
+    private static readonly PerRun<long> Changes = new();
 
     public static bool IsInitialized => Current.Value is not null;
+
+    /// <summary>Rises with every write. Reading is costly, so whatever shows a value in every frame watches this instead.</summary>
+    public static long Revision => Changes.Value;
 
     /// <summary>In their encrypted form.</summary>
     public static IReadOnlyCollection<string> Keys => Open.Dict.Keys;
@@ -25,9 +29,9 @@ public static class SecurePrefs
 
     public static bool HasKey(string key) => Open.Dict.ContainsKey(Encrypt(key));
 
-    public static bool DeleteKey(string key) => Open.Dict.Remove(Encrypt(key));
+    public static bool DeleteKey(string key) => Changing().Remove(Encrypt(key));
 
-    public static void Clear() => Open.Dict.Clear();
+    public static void Clear() => Changing().Clear();
 
     public static string GetString(string key) => Find(key) ?? "";
 
@@ -41,7 +45,7 @@ public static class SecurePrefs
 
     public static JsonNode? GetJson(string key) => Find(key) is { } text ? JsonNode.Parse(text) : null;
 
-    public static void SetString(string key, string value) => Open.Dict[Encrypt(key)] = Encrypt(value);
+    public static void SetString(string key, string value) => Changing()[Encrypt(key)] = Encrypt(value);
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -79,7 +83,7 @@ public static class SecurePrefs
     {
         if (Current.Value is { } store)
         {
-            store.Dict.Clear();
+            Clear();
             foreach (var (key, value) in ReadPairs(data))
             {
                 store.Dict.Add(key, value);
@@ -99,6 +103,12 @@ public static class SecurePrefs
         {
             yield return (key, reader.ReadLine() ?? throw new FormatException("The last key has no value."));
         }
+    }
+
+    private static Dictionary<string, string> Changing()
+    {
+        Changes.Value++;
+        return Open.Dict;
     }
 
     private static string? Find(string key) => Open.Dict.TryGetValue(Encrypt(key), out string? value) ? Decrypt(value) : null;

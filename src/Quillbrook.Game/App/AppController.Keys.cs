@@ -1,0 +1,81 @@
+namespace Water;
+
+public sealed partial class AppController
+{
+    public const string PlayerClassPrefsKey = "player_class";
+    public const string SessionOrderPrefsKey = "session_order";
+    public const string RatePrefsKey = "rate";
+    public const string RateCounterPrefsKey = "rate_counter";
+    public const string PromoOrderPrefsKey = "promo_order";
+    public const string CloudDataPrefsKey = "data";
+    public const string FreePrizeTutorialPrefsKey = "free_prize_tutorial";
+    public const string FreePrizeCyclePrefsKey = "free_prize_cycle";
+    public const string FreePrizeCycleIndexPrefsKey = "free_prize_cycle_index";
+    public const string TutorialStarsPrefsKey = "tutorial_stars";
+    public const string TutorialChallengesPrefsKey = "tutorial_challenges";
+    public const string LanguagePrefsKey = "language";
+    public const string EventIdPopupShown = "event_id_popup_shown";
+    public const string BundleIdPopupShown = "bundle_id_popup_shown";
+    public const string FillBonusPrefsKey = "fill_bonus";
+    public const string FillBonusClaimedPrefsKey = "fill_bonus_claimed";
+    public const string NewMenuFreeSpinPrefsKey = "nm_free_spin_day";
+    public const string NewMenuDailyRewardIndexPrefsKey = "nm_daily_reward_index";
+    public const string NewMenuDailyRewardDayPrefsKey = "nm_daily_reward_day";
+    public const string NewMenuKeyFeatureUnlocked = "nm_key_feature_unlocked";
+    public const string NewMenuCollectedKeys = "nm_collected_keys";
+    public const string NewMenuCollectedKeysLevel = "nm_collected_keys_level";
+    public const string TOSAcceptedPrefsKey = "tos_accepted";
+    public const string AppOpenAdLastShownPrefsKey = "app_open_last_shown_utc";
+
+    public const string ResourcesLevelsPath = "Levels/";
+    public const string ResourcesViewsPath = "Views/";
+    public const string ResourcesItemsPath = "Items/";
+    public const string ResourcesItemsChallengesPath = "Items/Challenges/";
+    public const string ResourcesCosmeticsGlassPath = "Cosmetics/Glasses/";
+    public const string ResourcesCosmeticsFacePath = "Cosmetics/Faces/";
+    public const string ResourcesCosmeticsPencilPath = "Cosmetics/Pencils/";
+    public const string ResourcesCosmeticsFXPath = "Cosmetics/FX/";
+    public const string ResourcesCosmeticsSFXPath = "Cosmetics/SFX/";
+    public const string ThumbnailPath = "Levels/main/Thumbs/";
+    public const string DefaultThumbnailPrefix = "thumbs_";
+
+    // Counters in the store. The game only raises them, and reports them as user properties.
+    public const string TkCoinSpend = "tracker_coin_spend";
+    public const string TkCoinFromSpin = "tracker_coin_from_spin";
+    public const string TkCoinFromVideoStore = "tracker_coin_from_video_store";
+    public const string TkHintUsage = "tracker_hint_usage";
+    public const string TkHintFromSpin = "tracker_hint_from_spin";
+    public const string TkClickNoAds = "tracker_click_no_ads";
+    public const string TkOpenStore = "tracker_open_store";
+    public const string TkSpinWheelIcon = "tracker_spinwheel_icon";
+    public const string TkSpinWheelPush = "tracker_spinwheel_push";
+    public const string TkSpinWheelWatch = "tracker_spinwheel_watch";
+    public const string TkSpinWheelAgainPush = "tracker_spinwheel_again_push";
+    public const string TkSpinWheelAgainWatch = "tracker_spinwheel_again_watch";
+    public const string TkGachaIcon = "tracker_gacha_icon";
+    public const string TkGachaPush = "tracker_gacha_push";
+    public const string TkGachaWatch = "tracker_gacha_watch";
+    public const string TkGachaAgainPush = "tracker_gacha_again_push";
+    public const string TkGachaAgainWatch = "tracker_gacha_again_watch";
+    public const string TkCollectStarIcon = "tracker_collect_star_icon";
+    public const string TkCollectStarPush = "tracker_collect_star_push";
+    public const string TkCollectStarWatch = "tracker_collect_star_watch";
+    public const string TkWaterPrizeIcon = "tracker_water_prize_icon";
+    public const string TkWaterPrizePush = "tracker_water_prize_push";
+    public const string TkWaterPrizeWatch = "tracker_water_prize_watch";
+    public const string TkGlassPrizeIcon = "tracker_glass_prize_icon";
+    public const string TkGlassPrizePush = "tracker_glass_prize_push";
+    public const string TkGlassPrizeWatch = "tracker_glass_prize_watch";
+    public const string TkPencilPrizeIcon = "tracker_pencil_prize_icon";
+    public const string TkPencilPrizePush = "tracker_pencil_prize_push";
+    public const string TkPencilPrizeWatch = "tracker_pencil_prize_watch";
+    public const string TkStoreVideoIcon = "tracker_store_video_icon";
+    public const string TkStoreVideoPush = "tracker_store_video_push";
+    public const string TkStoreVideoWatch = "tracker_store_video_watch";
+    public const string TkHomePush = "tracker_home_push";
+    public const string TkCollectionPush = "tracker_collection_push";
+    public const string TkSkipLevelPush = "tracker_skip_level_push";
+    public const string TkSkipLevelWatch = "tracker_skip_level_watch";
+    public const string TkHintPush = "tracker_hint_push";
+    public const string TkHintWatch = "tracker_hint_watch";
+}
