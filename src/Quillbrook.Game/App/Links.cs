@@ -1,0 +1,17 @@
+namespace Water;
+
+/// <summary>The web pages that the game opens. Unless the settings name others, they are pages of the game's own server.</summary>
+public static class Links
+{
+    public static string Terms => Settings.TermsUrl ?? Page("terms");
+
+    public static string Privacy => Settings.PrivacyUrl ?? Page("privacy");
+
+    public static string About => Settings.AboutUrl ?? Page("about");
+
+    public static string Store => Settings.StoreUrl ?? About;
+
+    private static BuildSettings Settings => Application.Service<BuildSettings>();
+
+    private static string Page(string name) => Application.Service<IGameServer>().Address + name;
+}

@@ -1,0 +1,3 @@
+namespace Quillbrook.Platform;
+
+public sealed record LeaderboardRecord(string OwnerId = "", string Username = "", long Score = 0, long? Rank = null);

@@ -1,0 +1,8 @@
+namespace Quillbrook.Platform;
+
+/// <summary>The server refused a call, could not be reached, or answered nonsense. A refusal carries the server's message.</summary>
+public sealed class ServerException(string message) : Exception(message)
+{
+    /// <summary>The server does not accept the session, though it may not have expired.</summary>
+    public bool IsUnauthorized { get; init; }
+}

@@ -1,0 +1,13 @@
+namespace Quillbrook.Platform;
+
+public enum WalletStatus
+{
+    Disconnected,
+    Connected,
+    NotInitialized,
+    Cancelled,
+    Declined,
+    WalletNotInstalled,
+    AppNotRegistered,
+    Error,
+}

@@ -1,0 +1,19 @@
+namespace Quillbrook.Server;
+
+public sealed class ServerOptions
+{
+    public const string DatabaseName = "events.db";
+
+    /// <summary>None keeps everything in memory.</summary>
+    public required string? DatabaseFile { get; init; }
+
+    /// <summary>What a game must show to log in. It ships with every copy, so it tells games apart, not players.</summary>
+    public required string ClientKey { get; init; }
+
+    public TimeSpan EventLength { get; init; } = TimeSpan.FromDays(7);
+
+    /// <summary>Events follow one another from this moment on. The default is a Monday.</summary>
+    public DateTimeOffset FirstEvent { get; init; } = new(2020, 1, 6, 0, 0, 0, TimeSpan.Zero);
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+}

@@ -1,0 +1,56 @@
+using System.Net.Http.Headers;
+using Quillbrook.Server;
+
+namespace Quillbrook.Driver;
+
+/// <summary>
+/// The real server's calls on a database in memory, reached without a socket. Every answer comes at once, so a game that
+/// uses it replays exactly.
+/// </summary>
+public sealed class DirectServer(string clientKey, TimeProvider clock) : IDisposable
+{
+    private readonly Api api = new(new ServerOptions { DatabaseFile = null, ClientKey = clientKey, Clock = clock });
+
+    public static Uri Address { get; } = new("http://localhost/");
+
+    /// <summary>While set, every request fails as if nothing listened.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>Given a request's path, may answer with a body of its own in the server's place.</summary>
+    public Func<string, string?>? Interfere { get; set; }
+
+    /// <summary>The paths that were asked for, in order.</summary>
+    public List<string> Requests { get; } = [];
+
+    public HttpMessageHandler NewTransport() => new Transport(this);
+
+    public void Dispose() => api.Dispose();
+
+    private HttpResponseMessage Answer(HttpRequestMessage request)
+    {
+        var uri = request.RequestUri!;
+        Requests.Add(uri.AbsolutePath);
+        if (IsDown)
+        {
+            throw new HttpRequestException("Connection refused");
+        }
+
+        if (Interfere?.Invoke(uri.AbsolutePath) is { } forged)
+        {
+            return new HttpResponseMessage { Content = new StringContent(forged) };
+        }
+
+        using var body = new MemoryStream();
+        request.Content?.CopyTo(body, null, CancellationToken.None);
+        var reply = api.Handle(
+            new ApiRequest(request.Method.Method, uri.AbsolutePath, uri.Query, request.Headers.Authorization?.ToString(), body.ToArray()));
+        var content = new ByteArrayContent(reply.Body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(reply.ContentType) } };
+        return new HttpResponseMessage(reply.Status) { Content = content };
+    }
+
+    private sealed class Transport(DirectServer server) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(server.Answer(request));
+    }
+}
