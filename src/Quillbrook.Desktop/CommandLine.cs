@@ -70,7 +70,7 @@ public sealed record CommandLine
     }
 
     private static Uri ParseServer(string text) =>
-        Application.TryParseWebAddress(text, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.IsLoopback)
+        Application.TryParseWebAddress(text, out var uri) && HttpGameServer.IsSafe(uri)
             ? uri
             : throw new StartupException("--server takes an https address, or an http address on this machine");
 

@@ -13,6 +13,21 @@ public sealed record BuildSettings
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>The client key of the game server.</summary>
+    public required string ServerKey { get; init; }
+
+    /// <summary>None means the page that the game server offers.</summary>
+    public string? TermsUrl { get; init; }
+
+    /// <inheritdoc cref="TermsUrl"/>
+    public string? PrivacyUrl { get; init; }
+
+    /// <inheritdoc cref="TermsUrl"/>
+    public string? AboutUrl { get; init; }
+
+    /// <inheritdoc cref="TermsUrl"/>
+    public string? StoreUrl { get; init; }
+
     /// <summary>Changing either key of the store makes every existing save unreadable.</summary>
     public required string SecurePrefsKey { get; init; }
 

@@ -1,4 +1,5 @@
 using Quillbrook.Desktop;
+using Quillbrook.Platform;
 
 namespace Quillbrook.Driver;
 
@@ -9,6 +10,7 @@ namespace Quillbrook.Driver;
 public sealed partial class TestGame : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
+    private static readonly BuildSettings Settings = Installation.ReadSettings();
 
     private readonly TemporaryFolder dataFolder = new();
     private readonly List<LogEntry> log = [];
@@ -20,6 +22,7 @@ public sealed partial class TestGame : IDisposable
     {
         this.setup = setup ?? new GameSetup();
         Calendar = this.setup.Calendar ?? new ManualCalendar();
+        Server = new DirectServer(Settings.ServerKey, Calendar);
         Runtime = Launch();
         Step();
     }
@@ -27,6 +30,9 @@ public sealed partial class TestGame : IDisposable
     public Runtime Runtime { get; private set; }
 
     public ManualCalendar Calendar { get; }
+
+    /// <summary>Stands where the built-in server would, unless the setup names another with --server. It outlives a restart.</summary>
+    public DirectServer Server { get; }
 
     public string DataFolder => dataFolder.Path;
 
@@ -131,6 +137,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        Server.Dispose();
         dataFolder.Dispose();
         ThrowOnUnexpectedErrors();
         if (expectedErrors.Count > 0)
@@ -156,7 +163,12 @@ public sealed partial class TestGame : IDisposable
             IsDebug = commandLine.IsDebug,
             OpenUrl = OpenedUrls.Add,
         };
-        LocalServices.Provide(options, Installation.ReadSettings(), commandLine);
+        LocalServices.Provide(options, Settings, commandLine);
+        if (commandLine.Server is null)
+        {
+            options.Services.Provide<IGameServer>(() => new HttpGameServer(DirectServer.Address, Settings.ServerKey, Server.NewTransport()));
+        }
+
         var runtime = new Runtime(options);
         runtime.Mixer.Started += sound => PlayedSounds.Add(sound.Name);
         setup.Prepare?.Invoke(options);

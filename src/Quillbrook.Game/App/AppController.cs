@@ -32,4 +32,9 @@ public sealed partial class AppController : Singleton<AppController>
         base.OnCreate();
         LevelCount = GetLevelCount(MainClass);
     }
+
+    protected override void OnUpdate()
+    {
+        WatchDayClock();
+    }
 }
