@@ -16,6 +16,7 @@ public sealed partial class AppController
 
         SecurePrefs.AddLong(SessionOrderPrefsKey, 1);
         RemoteDefaults.Register();
+        Cosmetics.Init();
         Events.Init();
         ChooseLanguage();
     }

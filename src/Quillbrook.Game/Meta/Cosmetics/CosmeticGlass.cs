@@ -25,7 +25,7 @@ public sealed class CosmeticGlass(
 
     public string fxHappy { get; init; } = "";
 
-    public Sprite LoadGlassSprite() => Resources.Sprite("Cosmetics/Glasses/" + resourcesName);
+    public Sprite LoadGlassSprite() => Resources.Sprite(AppController.ResourcesCosmeticsGlassPath + resourcesName);
 
     public Sprite LoadFaceSadSprite() => LoadFace(faceSad);
 
@@ -40,7 +40,8 @@ public sealed class CosmeticGlass(
 
     public Template? LoadFXHappy() => LoadFX(fxHappy);
 
-    private static Sprite LoadFace(string name) => Resources.Sprite("Cosmetics/Faces/" + name);
+    private static Sprite LoadFace(string name) => Resources.Sprite(AppController.ResourcesCosmeticsFacePath + name);
 
-    private static Template? LoadFX(string name) => name.Length == 0 ? null : Resources.Template("Cosmetics/FX/" + name);
+    private static Template? LoadFX(string name) =>
+        name.Length == 0 ? null : Resources.Template(AppController.ResourcesCosmeticsFXPath + name);
 }

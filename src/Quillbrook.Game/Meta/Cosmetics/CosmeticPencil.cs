@@ -8,5 +8,5 @@ public sealed class CosmeticPencil(string id, int price, string resourcesName, s
     public Color inkColor { get; } = Cosmetics.HexToColor(hexInk);
 
     /// <summary>200 pixels square, with the tip 10 pixels in from the lower left corner.</summary>
-    public Sprite LoadSprite() => Resources.Sprite("Cosmetics/Pencils/" + resourcesName);
+    public Sprite LoadSprite() => Resources.Sprite(AppController.ResourcesCosmeticsPencilPath + resourcesName);
 }
