@@ -15,7 +15,7 @@ public static class Effects
     {
         ["click"] = new Clip(0.1).Add(0, Knock(620)).Add(0.004, Bubble(780, 0.012), 0.6).Levelled(Frequent),
         ["tick"] = new Clip(0.08).Add(0, Knock(1150)).Add(0, Burst(2400, 0.004), 0.4).Levelled(Constant),
-        ["pour"] = Pour().Levelled(Constant),
+        ["pour"] = Pour().Levelled(Constant + 2),
         ["pencil"] = Pencil().Levelled(Constant - 3),
         ["sizzle"] = Sizzle().Levelled(Constant),
         ["ice1"] = Ice("E6 C7"),
