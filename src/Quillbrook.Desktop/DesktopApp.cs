@@ -33,6 +33,7 @@ internal static class DesktopApp
             Content = content,
             Templates = Installation.Templates,
             DataFolder = dataFolder.Path,
+            IsDataFolderExplicit = commandLine.DataFolder is not null,
             Log = entry => Print(entry, commandLine.IsDebug),
             Seed = Random.Shared.Next(),
             Culture = CultureInfo.CurrentCulture,

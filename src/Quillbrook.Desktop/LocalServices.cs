@@ -1,3 +1,5 @@
+using Orv;
+using Quillbrook.Platform.Local;
 using Quillbrook.Server;
 
 namespace Quillbrook.Desktop;
@@ -10,10 +12,44 @@ public static class LocalServices
     {
         var services = options.Services;
         services.Provide(() => settings);
+        services.Provide<IRemoteConfiguration>(() => ReadRemoteConfiguration(options, commandLine));
+        ProvideViews(services, new HouseViews());
+        ProvideAnalytics(services);
+        ProvideDevice(services);
         services.Provide(() => new HttpClient());
         services.Provide(() => StartOwnServer(options, settings));
         services.Provide<IGameServer>(() => new HttpGameServer(commandLine.Server ?? services.Get<LoopbackServer>().Address, settings.ServerKey));
     }
+
+    private static void ProvideViews(ServiceRegistry services, IHouseViews views)
+    {
+        services.Provide<IAdMediation>(() => new LocalAdMediation(views));
+        services.Provide<IHeaderBidding>(() => new LocalHeaderBidding());
+        services.Provide<ICrossPromoPackage>(() => new LocalCrossPromoPackage(views));
+        services.Provide<IPromoNetwork>(() => new LocalPromoNetwork(views));
+        services.Provide<IRateDialog>(() => new LocalRateDialog(views));
+    }
+
+    private static void ProvideAnalytics(ServiceRegistry services)
+    {
+        services.Provide<IAppAnalytics>(() => new LocalAppAnalytics());
+        services.Provide<IGameAnalytics>(() => new LocalGameAnalytics());
+        services.Provide<IEngineAnalytics>(() => new LocalEngineAnalytics());
+        services.Provide<IPublisherAnalytics>(() => new LocalPublisherAnalytics());
+        services.Provide<IAttribution>(() => new LocalAttribution(AttributionExtension.NameOfToken));
+        services.Provide<ISocialPlatform>(() => new LocalSocialPlatform());
+    }
+
+    private static void ProvideDevice(ServiceRegistry services)
+    {
+        services.Provide<IDevice>(() => new LocalDevice());
+        services.Provide<IHaptics>(() => new LocalDevice());
+        services.Provide<ILocalNotifications>(() => new LocalNotifications());
+    }
+
+    private static LocalRemoteConfiguration ReadRemoteConfiguration(RuntimeOptions options, CommandLine commandLine) => new(
+        options.Content.Roots.Reverse().Append(options.DataFolder).Select(folder => Path.Combine(folder, LocalRemoteConfiguration.FileName)),
+        commandLine.Remote);
 
     private static LoopbackServer StartOwnServer(RuntimeOptions options, BuildSettings settings) => new(
         new ServerOptions

@@ -12,6 +12,9 @@ public sealed record RuntimeOptions
     /// <summary>An existing folder for the player's files.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The player named the data folder, so it wins over any that the game remembers.</summary>
+    public bool IsDataFolderExplicit { get; init; } = true;
+
     /// <summary>Receives every log entry, possibly from several threads.</summary>
     public required Action<LogEntry> Log { get; init; }
 

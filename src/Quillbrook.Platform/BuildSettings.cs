@@ -34,6 +34,8 @@ public sealed record BuildSettings
     /// <inheritdoc cref="SecurePrefsKey"/>
     public required string SecurePrefsSerializeKey { get; init; }
 
+    public ServiceIds ServiceIds { get; init; } = new();
+
     /// <exception cref="InvalidDataException">Says in one line what is wrong, and never quotes a key.</exception>
     public static BuildSettings Parse(string json)
     {

@@ -9,6 +9,9 @@ public static class Application
 
     public static string DataFolder => Runtime.Current.Options.DataFolder;
 
+    /// <inheritdoc cref="RuntimeOptions.IsDataFolderExplicit"/>
+    public static bool IsDataFolderExplicit => Runtime.Current.Options.IsDataFolderExplicit;
+
     /// <inheritdoc cref="RuntimeOptions.Language"/>
     public static string Language => Runtime.Current.Options.Language;
 

@@ -10,10 +10,12 @@ public static class Depth
 
     public const int PlayScreen = 10;
     public const int Menu = 20;
+    public const int PromoCard = 30;
 
     /// <summary>Whole screens and popups that open on top.</summary>
     public const int Overlay = 100;
 
+    public const int Banner = 150;
     public const int Alert = 200;
 
     /// <summary>Flying coins and click sparks.</summary>
@@ -21,4 +23,7 @@ public static class Depth
 
     public const int Fade = 400;
     public const int InputBlocker = 500;
+
+    /// <summary>A full-screen ad covers everything, and takes presses even while the game's input is blocked.</summary>
+    public const int FullScreenAd = 600;
 }

@@ -1,0 +1,85 @@
+namespace Orv;
+
+public sealed partial class OrvController
+{
+    private const string PersistentDataPathKey = "persistentDataPath";
+
+    private bool isSecurePrefsLoaded;
+
+    /// <summary>The file in the save's place could not be read, and must not be written over.</summary>
+    private bool isSaveFileUnreadable;
+
+    public string securePrefsFilename { get; init; } = "save.dat";
+
+    /// <summary>The data folder of the first run, unless the player has named another or that one is gone.</summary>
+    public string PersistentDataPath => field ??= ChooseDataPath();
+
+    private string SavePath => Path.Combine(PersistentDataPath, securePrefsFilename);
+
+    /// <summary>A failure is logged, and leaves the last save whole.</summary>
+    public void SaveProgress()
+    {
+        if (!isSecurePrefsLoaded || SecurePrefs.Serialize() is not { } blob)
+        {
+            return;
+        }
+
+        try
+        {
+            SetUnreadableSaveAside();
+            AtomicFile.Write(SavePath, blob);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Error while saving data: " + exception.Message);
+        }
+    }
+
+    private static string ChooseDataPath()
+    {
+        string remembered = Preferences.GetString(PersistentDataPathKey);
+        string path = !Application.IsDataFolderExplicit && Directory.Exists(remembered) ? remembered : Application.DataFolder;
+        if (path != remembered)
+        {
+            Preferences.SetString(PersistentDataPathKey, path);
+            Preferences.Save();
+        }
+
+        return path;
+    }
+
+    private void LoadProgress()
+    {
+        var settings = Application.Service<BuildSettings>();
+        SecurePrefs.Init(settings.SecurePrefsKey, settings.SecurePrefsSerializeKey);
+        try
+        {
+            if (File.Exists(SavePath))
+            {
+                // Decrypting every entry first finds damage now, which would otherwise throw from some later read.
+                byte[] blob = File.ReadAllBytes(SavePath);
+                SecurePrefs.DeserializeToDictionary(blob);
+                SecurePrefs.Deserialize(blob);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Error parsing save file: " + exception.Message);
+            isSaveFileUnreadable = true;
+        }
+
+        isSecurePrefsLoaded = true;
+    }
+
+    private void SetUnreadableSaveAside()
+    {
+        if (isSaveFileUnreadable && File.Exists(SavePath))
+        {
+            string kept = Enumerable.InfiniteSequence(1, 1).Select(number => $"{SavePath}.unreadable-{number}").First(name => !Path.Exists(name));
+            File.Move(SavePath, kept);
+            Log.Warning($"The unreadable save file is kept as {kept}.");
+        }
+
+        isSaveFileUnreadable = false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillbrook.Platform;
+
+public enum RateAnswer
+{
+    Rate,
+    Decline,
+    Remind,
+    Dismiss,
+}

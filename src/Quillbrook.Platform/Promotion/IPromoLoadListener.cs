@@ -1,0 +1,8 @@
+namespace Quillbrook.Platform;
+
+public interface IPromoLoadListener
+{
+    void OnAdReceived(PromoAd ad);
+
+    void OnFailedToReceiveAd(int errorCode);
+}
