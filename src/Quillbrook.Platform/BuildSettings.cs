@@ -25,7 +25,7 @@ public sealed record BuildSettings
     /// <inheritdoc cref="TermsUrl"/>
     public string? AboutUrl { get; init; }
 
-    /// <inheritdoc cref="TermsUrl"/>
+    /// <summary>The address of an app's page in the store, up to the app's id. None means the page about the game.</summary>
     public string? StoreUrl { get; init; }
 
     /// <summary>Changing either key of the store makes every existing save unreadable.</summary>

@@ -27,7 +27,7 @@ internal sealed class HouseBanner : Component
 
     public Canvas Canvas { get; }
 
-    protected override void OnUpdate()
+    protected internal override void OnUpdate()
     {
         shownFor += Time.UnscaledDelta;
         if (shownFor >= SecondsPerTip)
@@ -40,6 +40,6 @@ internal sealed class HouseBanner : Component
     {
         shownFor = 0;
         slot.Children.LastOrDefault()?.Destroy();
-        slot.AddChild(Kit.Text(HouseTip.At(nextTip++).LineId, Theme.SmallTextSize).Colored(Theme.FadedInk).Aligned(TextAlign.Left).Filling());
+        slot.AddChild(Kit.Text(HouseTip.At(nextTip++).LineId, Theme.SmallTextSize).Colored(Theme.FadedInk).Aligned(TextAlign.Start).Filling());
     }
 }

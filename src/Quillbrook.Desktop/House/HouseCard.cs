@@ -47,9 +47,9 @@ internal sealed class HouseCard : Component
 
     public Canvas Canvas { get; }
 
-    protected override void OnEnable() => OnUpdate();
+    protected internal override void OnEnable() => OnUpdate();
 
-    protected override void OnUpdate()
+    protected internal override void OnUpdate()
     {
         float entrance = Math.Min(1, showing.Elapsed / EntranceSeconds);
         window.Scaled(float.Lerp(EntranceScale, 1, entrance * (2 - entrance)));

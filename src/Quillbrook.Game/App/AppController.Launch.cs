@@ -18,7 +18,9 @@ public sealed partial class AppController
         RemoteDefaults.Register();
         Cosmetics.Init();
         Events.Init();
+        Application.Service<ILocalNotifications>().Initialize(handleReceived: false, firstId: 0, incrementalIds: true);
         ChooseLanguage();
+        Orv.AttributionExtension.Init();
     }
 
     private static void ChooseLanguage()

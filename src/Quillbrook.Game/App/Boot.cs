@@ -1,3 +1,5 @@
+using Orv;
+
 namespace Water;
 
 /// <summary>The game's entry point.</summary>
@@ -8,9 +10,12 @@ public static class Boot
     /// <summary>Loads what any screen needs: the texts and their typefaces.</summary>
     public static void Prepare() => Localization.Load().Enable();
 
+    /// <summary>The services come first, because every screen reads the store that they open.</summary>
     public static void Start()
     {
         Prepare();
+        _ = OrvController.Instance;
+        _ = CameraEx.Instance;
         Scenes.LoadAlone(BaseScene);
     }
 }

@@ -9,9 +9,11 @@ public static class Links
 
     public static string About => Settings.AboutUrl ?? Page("about");
 
-    public static string Store => Settings.StoreUrl ?? About;
+    public static string Store => StorePage(Orv.OrvSettings.AppId);
 
     private static BuildSettings Settings => Application.Service<BuildSettings>();
+
+    public static string StorePage(string appId) => Settings.StoreUrl is { } prefix ? prefix + appId : About;
 
     private static string Page(string name) => Application.Service<IGameServer>().Address + name;
 }

@@ -68,7 +68,7 @@ public sealed partial class OrvController
         if (!IsGameAnalyticsInitialized)
         {
             IsGameAnalyticsInitialized = true;
-            Sdk.GameAnalytics.Start();
+            Application.Service<IGameAnalytics>().Start();
             VerboseLog("Game analytics has been initialized.");
         }
     }

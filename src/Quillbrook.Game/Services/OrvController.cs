@@ -50,6 +50,8 @@ public sealed partial class OrvController : Singleton<OrvController>
 
     private static IAdMediation Mediation => Application.Service<IAdMediation>();
 
+    private static IPublisherAnalytics Publisher => Application.Service<IPublisherAnalytics>();
+
     public void EnableInput() => inputBlocker.Active = false;
 
     public void DisableInput() => inputBlocker.Active = true;
@@ -145,7 +147,7 @@ public sealed partial class OrvController : Singleton<OrvController>
         IsMediationReady = true;
         RaiseRemoteVarsUpdated();
         VerboseLog(nameof(onRemoteVarsUpdated));
-        Sdk.Publisher.GameStart();
+        Publisher.GameStart();
     }
 
     private void OnLaunchProgress(float progress)

@@ -10,7 +10,7 @@ public sealed record Attempt(string MissionType, int Number)
 
     public bool IsTutorial { get; init; }
 
-    public Reward? Reward { get; init; }
+    public RewardRecord? Reward { get; init; }
 
     public IReadOnlyDictionary<string, object>? AdditionalData { get; init; }
 }

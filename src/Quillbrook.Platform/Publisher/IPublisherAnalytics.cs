@@ -17,7 +17,7 @@ public interface IPublisherAnalytics
     /// <summary>For the challenges.</summary>
     void MissionEvent(Progression status, string missionId, Attempt attempt);
 
-    void ItemCollected(Reward reward);
+    void ItemCollected(RewardRecord reward);
 
     void Purchase(Purchase purchase);
 
@@ -27,5 +27,5 @@ public interface IPublisherAnalytics
 
     void RewardVideoShown(string placement, string network, IReadOnlyDictionary<string, object>? parameters);
 
-    void RewardVideoCollected(string placement, Reward? reward, IReadOnlyDictionary<string, object>? parameters);
+    void RewardVideoCollected(string placement, RewardRecord? reward, IReadOnlyDictionary<string, object>? parameters);
 }

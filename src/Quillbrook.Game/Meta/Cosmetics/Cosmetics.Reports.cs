@@ -1,8 +1,23 @@
+using Orv;
+
 namespace Water;
 
 public static partial class Cosmetics
 {
-    private static void ReportUnlock(string id, string rewardName) => Log.Info($"Unlocked {id} through {rewardName}.");
+    private static void ReportUnlock(string id, string rewardName) => PublisherReports.ItemCollected(new RewardRecord(rewardName, Product.Item(id)));
 
-    private static void ReportUse(Type type, string id) => Log.Info($"Equipped the {TypeToString(type)} {id}.");
+    private static void ReportUse(Type type, string id)
+    {
+        string name = id.Replace("-", "", StringComparison.Ordinal);
+        AnalyticsFacade.TrackEquip(name, TypeToString(type));
+        AttributionExtension.TrackEvent("af_item_usage");
+        GameAnalytics.CustomEvent("equip", $"itemName={name};itemType={TypeToString(type)};");
+        var (characterClass, number) = type switch
+        {
+            Type.Water => ("water", "02"),
+            Type.Glass => ("cup", "03"),
+            _ => ("pen", "01"),
+        };
+        PublisherReports.Updated().CharacterUpdate(characterClass, number, id);
+    }
 }

@@ -71,7 +71,7 @@ public sealed partial class OrvController
             case AdEvent.Loaded:
                 IsBannerAdLoaded = true;
                 AttributionExtension.TrackViewBanner();
-                Sdk.GameAnalytics.AdEvent(AdFormat.Banner, "game");
+                GameAnalytics.AdEvent(AdFormat.Banner, "game");
                 break;
             case AdEvent.LoadFailed:
                 IsBannerAdLoaded = false;

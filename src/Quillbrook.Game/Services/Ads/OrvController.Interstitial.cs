@@ -79,8 +79,8 @@ public sealed partial class OrvController
                 isWatchingAd = true;
                 AttributionExtension.TrackViewInterstitial();
                 AnalyticsFacade.TrackInterstitialVideo(request.Tracking.levelId, request.Tracking.reason, isFail: false);
-                Sdk.GameAnalytics.AdEvent(AdFormat.Interstitial, request.MediationPlacement);
-                Sdk.Publisher.InterstitialShown(request.DAPlacement, notice.Network, request.Parameters);
+                GameAnalytics.AdEvent(AdFormat.Interstitial, request.MediationPlacement);
+                Publisher.InterstitialShown(request.DAPlacement, notice.Network, request.Parameters);
                 break;
             case AdEvent.Clicked:
                 AttributionExtension.TrackClickInterstitial();

@@ -22,7 +22,7 @@ public sealed partial class OrvController
     /// <param name="callback">Grants the reward and describes it. Runs when the video closes, and only if it was watched.</param>
     /// <param name="spentProduct">What the video pays for.</param>
     public void ShowRewardedAd(
-        Func<Reward?>? callback,
+        Func<RewardRecord?>? callback,
         RewardedAdTracking trackingInfo,
         string source,
         string MediationPlacement,
@@ -47,7 +47,7 @@ public sealed partial class OrvController
     {
         ShowRewardedAd(LogSuccess, new RewardedAdTracking("", "", "", 0), "test", "test", "test");
 
-        static Reward? LogSuccess()
+        static RewardRecord? LogSuccess()
         {
             Log.Info("Rewarded ads success");
             return null;
@@ -67,11 +67,11 @@ public sealed partial class OrvController
     {
         var reward = request.Callback?.Invoke();
         AnalyticsFacade.TrackRewardedVideoComplete(request.Tracking.levelId, request.Tracking.reason);
-        Sdk.GameAnalytics.AdEvent(AdFormat.Rewarded, request.MediationPlacement);
-        Sdk.Publisher.RewardVideoCollected(request.DAPlacement, reward, request.Parameters);
+        GameAnalytics.AdEvent(AdFormat.Rewarded, request.MediationPlacement);
+        Publisher.RewardVideoCollected(request.DAPlacement, reward, request.Parameters);
         if (request.SpentProduct is { } spent)
         {
-            Sdk.Publisher.Purchase(new Purchase(request.DAPlacement, spent, Product.Empty));
+            Publisher.Purchase(new Purchase(request.DAPlacement, spent, Product.Empty));
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class OrvController
                 isWatchingAd = true;
                 AttributionExtension.TrackViewRewardedVideo();
                 AnalyticsFacade.TrackRewardedVideo(tracking.levelId, tracking.reason, isFail: false, tracking.resourceName, tracking.resourceQuantity);
-                Sdk.Publisher.RewardVideoShown(request.DAPlacement, notice.Network, request.Parameters);
+                Publisher.RewardVideoShown(request.DAPlacement, notice.Network, request.Parameters);
                 break;
             case AdEvent.Clicked:
                 AttributionExtension.TrackClickRewardedVideo();
@@ -130,7 +130,7 @@ public sealed partial class OrvController
     public readonly record struct RewardedAdTracking(string levelId, string reason, string resourceName, int resourceQuantity);
 
     private sealed record RewardedRequest(
-        Func<Reward?>? Callback,
+        Func<RewardRecord?>? Callback,
         RewardedAdTracking Tracking,
         string Source,
         string MediationPlacement,

@@ -18,7 +18,7 @@ public sealed class LocalPublisherAnalytics : IPublisherAnalytics
 
     public void MissionEvent(Progression status, string missionId, Attempt attempt) => Write($"mission{status}", new { missionId, attempt });
 
-    public void ItemCollected(Reward reward) => Write("itemCollected", new { reward });
+    public void ItemCollected(RewardRecord reward) => Write("itemCollected", new { reward });
 
     public void Purchase(Purchase purchase) => Write("purchase", purchase);
 
@@ -31,7 +31,7 @@ public sealed class LocalPublisherAnalytics : IPublisherAnalytics
     public void RewardVideoShown(string placement, string network, IReadOnlyDictionary<string, object>? parameters) =>
         Write("rewardVideoShown", new { placement, network, parameters });
 
-    public void RewardVideoCollected(string placement, Reward? reward, IReadOnlyDictionary<string, object>? parameters) =>
+    public void RewardVideoCollected(string placement, RewardRecord? reward, IReadOnlyDictionary<string, object>? parameters) =>
         Write("rewardVideoCollected", new { placement, reward, parameters });
 
     private void Write(string name, params ReadOnlySpan<object> fields) => journal.Write(name, [new { playerLevel, softCurrency }, .. fields]);

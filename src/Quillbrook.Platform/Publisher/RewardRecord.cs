@@ -1,4 +1,4 @@
 namespace Quillbrook.Platform;
 
 /// <summary>What the player was given, and for what.</summary>
-public sealed record Reward(string Name, Product Product);
+public sealed record RewardRecord(string Name, Product Product);
