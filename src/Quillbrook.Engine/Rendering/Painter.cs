@@ -91,6 +91,14 @@ public sealed partial class Painter : IDisposable
         }
     }
 
+    /// <summary>Confines drawing to the inside of an outline until <see cref="PopClip"/>.</summary>
+    public void PushClip(Polyline outline)
+    {
+        canvas.Save();
+        SetMatrix(DeviceMatrix);
+        canvas.ClipPath(outline.Path, antialias: true);
+    }
+
     public void PopClip() => canvas.Restore();
 
     public void Dispose()

@@ -26,6 +26,9 @@ public static class Scenes
     /// <summary>Does nothing when the scene is not loaded by its turn.</summary>
     public static void Unload(string name) => Graph.Unload(name);
 
+    /// <summary>Runs an action in its turn among the loads and unloads.</summary>
+    public static void AtFrameEnd(Action action) => Graph.AtFrameEnd(action);
+
     public static bool IsLoaded(string name) => Get(name) is not null;
 
     public static Scene? Get(string name) => Graph.Find(name);

@@ -1,5 +1,4 @@
 using Water.Flows;
-using Water.Flows.Views;
 
 namespace Water;
 
@@ -62,8 +61,6 @@ public sealed partial class GameController : SceneSingleton<GameController>
     private static AppController App => AppController.Instance;
 
     private static bool IsFading => PanelFade.Instance.isFading;
-
-    private bool IsMain => CurrentGameClass == AppController.MainClass;
 
     /// <summary>Chooses what the next play scene plays.</summary>
     public static void SetGameInfo(string gameClass, long level) => (SelectedGameClass.Value, SelectedLevel.Value) = (gameClass, level);

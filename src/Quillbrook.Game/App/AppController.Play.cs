@@ -1,0 +1,24 @@
+using Water.Flows;
+using Water.Items;
+
+namespace Water;
+
+public sealed partial class AppController
+{
+    /// <summary>A new rule object, or none for a class that has no rules. A mode adds its line here.</summary>
+    public BaseFlow? LoadFlow(string levelClass) => levelClass switch
+    {
+        MainClass => new MainFlow(),
+        _ => null,
+    };
+
+    /// <summary>Gives the water and the ice the equipped colour.</summary>
+    public void ApplyWaterColor() => WaterCamera.Current.SetColor(Ice.color = Cosmetics.GetUsedWater().color);
+
+    /// <summary>Returns all water and ice to their pools.</summary>
+    public void ClearSpawnedObjects()
+    {
+        Pipe.ClearWaters();
+        FreezeItem.ClearIces();
+    }
+}
