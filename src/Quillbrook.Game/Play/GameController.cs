@@ -1,3 +1,4 @@
+using Orv;
 using Water.Flows;
 
 namespace Water;
@@ -127,7 +128,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
         }
 
         showHintOnRetry = false;
-        RefreshAds();
+        OrvController.Instance.RefreshAllAds();
     }
 
     protected override void OnUpdate()
@@ -144,7 +145,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
             Retry();
         }
 
-        if (Input.WasBackReleased && Scenes.Count <= ScenesInPlay && !IsFading)
+        if (Input.WasBackReleased && OrvController.Instance.IsInputEnabled && Scenes.Count <= ScenesInPlay && !IsFading)
         {
             view?.Home();
         }

@@ -2,7 +2,7 @@ namespace Water;
 
 internal static class PlaySounds
 {
-    public static bool AreMuted => AudioManager.Instance.IsSFXMuted;
+    public static bool AreMuted => Orv.OrvController.Instance.IsSFXMuted;
 
     public static Sound Named(string name) => Resources.Sound("Sounds/" + name);
 

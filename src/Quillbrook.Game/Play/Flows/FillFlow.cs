@@ -55,7 +55,9 @@ public abstract class FillFlow : BaseFlow
     public sealed override State OnUpdate()
     {
         var state = Judge();
-        if (state == State.Failed)
+
+        // The water is cleared away during a retry, which is no failure of its own.
+        if (state == State.Failed && !Game.IsRetrying)
         {
             OnFailed();
         }
