@@ -1,5 +1,3 @@
-using Water.Items;
-
 namespace Water;
 
 /// <summary>

@@ -1,0 +1,47 @@
+using Water.Items;
+
+namespace Quillbrook.Driver;
+
+public sealed partial class TestGame
+{
+    /// <summary>Once the start-up is over, opens a level from wherever the game is, and runs until it can be played.</summary>
+    /// <param name="beforeLoad">Runs behind the fade, after the remote values have been refreshed.</param>
+    public void OpenLevel(string levelClass, long level, Action? beforeLoad = null)
+    {
+        RunUntil(() => Orv.OrvController.Instance.IsMediationReady && !PanelFade.IsVisible);
+        Runtime.Invoke(() => PanelFade.Transition(() =>
+        {
+            beforeLoad?.Invoke();
+            AppController.Instance.ClearSpawnedObjects();
+            MainController.Current.SetMainUIEnabled(false);
+            GameController.SetGameInfo(levelClass, level);
+            MainController.Current.ReloadGameScene();
+        }));
+        RunUntil(() => !PanelFade.IsVisible);
+    }
+
+    /// <summary>The items of the open level, in the order of its text.</summary>
+    public List<T> Items<T>()
+        where T : Item
+    {
+        Runtime.MakeCurrent();
+        return [.. LevelController.Current.Object.All<T>()];
+    }
+
+    /// <summary>Shows the answer lines, unless they are on show, and draws along each of them.</summary>
+    public void TraceHint()
+    {
+        Runtime.MakeCurrent();
+        var drawing = DrawController.Current;
+        if (!drawing.IsHintShown)
+        {
+            Runtime.Invoke(drawing.Hint);
+        }
+
+        // One stroke may trace several lines.
+        foreach (var hint in drawing.Object.All<Hint>().Where(hint => hint.IsAlive && hint.lineRenderer.Line.Count > 0))
+        {
+            Draw(hint.lineRenderer.Line.Points.ToArray().Select(hint.Object.ToWorld));
+        }
+    }
+}
