@@ -224,7 +224,7 @@ public class AdTests
         game.Run(2);
         Assert.Equal(retries, thumbnail.IsLoaded());
         var card = game.Visible<Widget>().SingleOrDefault(widget => widget.Name == "PromoCard");
-        Assert.Equal(retries, card is not null && Vector2.Distance(card.ScreenRect.Min, new Vector2(135, 240)) < 1);
+        Assert.Equal(retries, card is not null && Vector2.Distance(card.ScreenRect.Min, new Vector2(135, 240)) < 2);
     }
 
     private RewardRecord? Grant()

@@ -91,7 +91,7 @@ public class LaunchTests
         }
 
         game.Relaunch();
-        Assert.Equal(damage, Directory.GetFiles(game.DataFolder, "save.dat.*").Order(StringComparer.Ordinal).Select(File.ReadAllText));
+        Assert.Equal(damage, Directory.GetFiles(game.DataFolder, "save.dat.unreadable*").Order(StringComparer.Ordinal).Select(File.ReadAllText));
     }
 
     [Theory]
