@@ -28,6 +28,12 @@ public sealed record BuildSettings
     /// <summary>The address of an app's page in the store, up to the app's id. None means the page about the game.</summary>
     public string? StoreUrl { get; init; }
 
+    /// <summary>The publisher's page on a social network. None means the page about the game.</summary>
+    public string? LikeUsUrl { get; init; }
+
+    /// <inheritdoc cref="LikeUsUrl"/>
+    public string? FollowUsUrl { get; init; }
+
     /// <summary>Changing either key of the store makes every existing save unreadable.</summary>
     public required string SecurePrefsKey { get; init; }
 

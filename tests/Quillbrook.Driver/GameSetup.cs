@@ -18,6 +18,9 @@ public sealed record GameSetup
     /// <summary>Options as on the command line, such as <c>["--remote", "HomeScreen=1"]</c>.</summary>
     public IReadOnlyList<string> Arguments { get; init; } = [];
 
+    /// <summary>None starts as a new player, without a save file.</summary>
+    public SavedPlayer? Player { get; init; }
+
     /// <summary>None gives the game a calendar of its own.</summary>
     public ManualCalendar? Calendar { get; init; }
 

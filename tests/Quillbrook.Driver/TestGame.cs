@@ -171,6 +171,7 @@ public sealed partial class TestGame : IDisposable
 
         var runtime = new Runtime(options);
         runtime.Mixer.Started += sound => PlayedSounds.Add(sound.Name);
+        WritePlayer();
         setup.Prepare?.Invoke(options);
         runtime.Invoke(setup.IsEmpty ? Boot.Prepare : Boot.Start);
         return runtime;

@@ -35,6 +35,9 @@ public static class Application
     /// <summary>Runs an action at the start of the next frame.</summary>
     public static void Post(Action action) => Runtime.Current.Post(action);
 
+    /// <summary>Says that now would suit a collection. The runtime decides whether one is worth it, and does not block for it.</summary>
+    public static void RequestGarbageCollection() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     /// <summary>The host raises the pause notice and exits after this frame.</summary>
     public static void Quit() => Runtime.Current.IsQuitRequested = true;
 

@@ -12,7 +12,7 @@ public class Canvas(int order = 0) : Widget
     public int Order => order;
 
     /// <summary>While it is shown, play sees no pointer, and the back key goes to <see cref="OnBack"/> alone.</summary>
-    public bool IsExclusive { get; init; }
+    public bool IsExclusive { get; set; }
 
     public Action? OnBack { get; set; }
 

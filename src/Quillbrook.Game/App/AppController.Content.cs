@@ -68,5 +68,5 @@ public sealed partial class AppController
         }
     }
 
-    private static string PreviewPath(long level, string filePrefix) => Path.Combine(Application.DataFolder, $"{filePrefix}{level}.png");
+    private static string PreviewPath(long level, string filePrefix) => Path.Combine(Services.PersistentDataPath, $"{filePrefix}{level}.png");
 }

@@ -1,3 +1,5 @@
+using Orv;
+
 namespace Water;
 
 public sealed partial class AppController
@@ -16,11 +18,12 @@ public sealed partial class AppController
 
         SecurePrefs.AddLong(SessionOrderPrefsKey, 1);
         RemoteDefaults.Register();
-        Cosmetics.Init();
         Events.Init();
-        Application.Service<ILocalNotifications>().Initialize(handleReceived: false, firstId: 0, incrementalIds: true);
+        Cosmetics.Init();
+        Notifications.Initialize(handleReceived: false, firstId: 0, incrementalIds: true);
         ChooseLanguage();
-        Orv.AttributionExtension.Init();
+        AttributionExtension.Init();
+        AnalyticsFacade.SetOnProcessNotificationCallback(ProcessNotification);
     }
 
     private static void ChooseLanguage()

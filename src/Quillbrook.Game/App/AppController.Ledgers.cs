@@ -15,6 +15,7 @@ public sealed partial class AppController
     /// <returns>The new balance.</returns>
     public long AddCoins(long coins, string reason, string? itemType = null)
     {
+        ReportCoins(coins, reason, itemType);
         if (coins < 0)
         {
             SecurePrefs.AddLong(TkCoinSpend, -coins);
@@ -32,8 +33,9 @@ public sealed partial class AppController
     /// <param name="trackingPurchaseName">Has a use reported to the publisher as a purchase of this name.</param>
     /// <returns>The new balance.</returns>
     public long AddHints(
-        long hints, string reason, string? trackingPurchaseName = null, Dictionary<string, object>? trackingAdditionalData = null)
+        long hints, string reason, string? trackingPurchaseName = null, IReadOnlyDictionary<string, object>? trackingAdditionalData = null)
     {
+        ReportHints(hints, reason, trackingPurchaseName, trackingAdditionalData);
         if (hints < 0)
         {
             SecurePrefs.AddLong(TkHintUsage, -hints);

@@ -17,13 +17,13 @@ public sealed partial class AppController
 
     public void OpenCosmetic() => PanelFade.Transition(() => Scenes.LoadOnTop("Cosmetic"));
 
-    public void OpenSettings() => PanelFade.Transition(() => Scenes.LoadOnTop("Settings"));
+    public void OpenSettings() => PanelFade.Transition(() => Scenes.LoadOnTop(SettingsController.SceneName));
 
     /// <summary>Opens the prize wheel, afresh if it is open.</summary>
-    public void NewGacha() => Reopen("Gacha");
+    public void NewGacha() => Reopen(GachaController.SceneName);
 
     /// <summary>Opens the capsule machine, afresh if it is open.</summary>
-    public void NewGachaBall() => Reopen("GachaBall");
+    public void NewGachaBall() => Reopen(GachaBallController.SceneName);
 
     /// <summary>Follows a deep link. An unknown destination is ignored.</summary>
     public void NavigateTo(string destination)

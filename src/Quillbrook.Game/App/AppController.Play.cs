@@ -5,6 +5,12 @@ namespace Water;
 
 public sealed partial class AppController
 {
+    /// <summary>What the play scene plays, which a challenge or a bonus level sets apart from <see cref="CurrentLevel"/>.</summary>
+    public long LevelInPlay => GameController.Instance?.CurrentLevel ?? CurrentLevel;
+
+    /// <inheritdoc cref="LevelInPlay"/>
+    public string LevelInPlayID => GameController.Instance?.CurrentLevelID ?? CurrentLevelID;
+
     /// <summary>A new rule object, or none for a class that has no rules. A mode adds its line here.</summary>
     public BaseFlow? LoadFlow(string levelClass) => levelClass switch
     {

@@ -78,8 +78,25 @@ public sealed partial class AppController
         if (levelClass == MainClass)
         {
             AddStars(stars - oldStars);
+            if (oldStars == 0)
+            {
+                ReportFirstCompletion(level);
+            }
+
+            if (stars > 0)
+            {
+                ReportSuccess(level, stars, totalActivePlaytime);
+            }
+
+            return;
         }
-        else if (level >= GetLevelCount(levelClass))
+
+        if (oldStars == 0 && stars > 0)
+        {
+            ReportCompletion(levelClass, level, stars);
+        }
+
+        if (level >= GetLevelCount(levelClass))
         {
             SetChallengeCompleted(levelClass, true);
         }

@@ -1,3 +1,5 @@
+using Orv;
+
 namespace Water;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Water;
 public sealed partial class AppController : Singleton<AppController>
 {
     private const int SecondsPerMinute = 60;
+    private const int FramesPerCollection = 30;
+
+    private readonly Sound soundClick = Resources.Sound("Sounds/click");
 
     /// <summary>The number of launches, this one included.</summary>
     public long SessionOrder => SecurePrefs.GetLong(SessionOrderPrefsKey);
@@ -22,10 +27,22 @@ public sealed partial class AppController : Singleton<AppController>
 
     public bool IsNewMenuActive => RemoteVars.Get<int>("HomeScreen") == 1;
 
+    private static OrvController Services => OrvController.Instance;
+
     /// <summary>"45s" up to a minute and "01:02:03" above it. Whole days are dropped.</summary>
     public static string SecondsToTimer(long seconds) => seconds <= SecondsPerMinute
         ? $"{seconds}s"
         : TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+
+    public void OnButtonExClicked(SceneObject button)
+    {
+        if (!button.IsTweening())
+        {
+            button.PunchScale(-0.15f * button.LocalScale.X, 0.2f, vibrato: 1).Unscaled();
+        }
+
+        AudioManager.Instance.Play(soundClick);
+    }
 
     protected override void OnCreate()
     {
@@ -33,8 +50,50 @@ public sealed partial class AppController : Singleton<AppController>
         LevelCount = GetLevelCount(MainClass);
     }
 
+    protected override void OnStart()
+    {
+        ListenToTracker();
+        Services.onRemoteVarsUpdated += OnRemoteVarsUpdated;
+    }
+
     protected override void OnUpdate()
     {
+        if (Input.WasBackReleased && Scenes.Count == 1 && !PanelFade.IsVisible)
+        {
+            AskToQuit();
+        }
+
+        if (Time.Frame % FramesPerCollection == 0)
+        {
+            Application.RequestGarbageCollection();
+        }
+
         WatchDayClock();
     }
+
+    protected override void OnPause(bool paused)
+    {
+        UpdateSubscription(force: false);
+
+        // Also on leaving, so that the reminders of an earlier run are not kept beside the new ones.
+        Notifications.CancelAll();
+        if (paused)
+        {
+            ScheduleReminders();
+        }
+        else
+        {
+            Notifications.HideAll();
+            ConsiderAppOpenAdOnReturn();
+        }
+    }
+
+    private static void AskToQuit() => PopupAlert.Create(Localization.GetText("quit"), Localization.GetText("quit_confirm"))
+        .AddAction(Localization.GetText("no").ToUpperInvariant(), null)
+        .AddAction(Localization.GetText("yes").ToUpperInvariant(), () =>
+        {
+            Services.SaveProgress();
+            Application.Quit();
+        })
+        .Show();
 }

@@ -2,7 +2,10 @@ namespace Water;
 
 public sealed partial class MainController
 {
-    private const string GameScene = "Game";
+    public const string GameScene = GameController.SceneName;
+
+    /// <summary>The new home menu lies over the play scene, and takes the classic one's place.</summary>
+    private bool isNewMenuInUse;
 
     /// <summary>The run began with the play scene already open.</summary>
     public bool isEditMode { get; private set; }
@@ -15,6 +18,7 @@ public sealed partial class MainController
             Resources.ReleaseUnused();
         }
 
+        App.ClearSpawnedObjects();
         SetMainUIEnabled(false);
         Scenes.LoadOnTop(name);
     });
@@ -22,14 +26,29 @@ public sealed partial class MainController
     /// <summary>Plays the current main level.</summary>
     public void LoadGame()
     {
-        LoadScene(GameScene, unloadUnusedAssets: true);
+        if (isNewMenuInUse)
+        {
+            ReloadGameScene(AppController.MainClass, App.CurrentLevel);
+        }
+        else
+        {
+            GameController.SetGameInfo(AppController.MainClass, App.CurrentLevel);
+            LoadScene(GameScene, unloadUnusedAssets: true);
+        }
     }
 
     /// <summary>Loads the play scene with another level, without a fade.</summary>
     public void ReloadGameScene(string levelClass, long level)
     {
-        Resources.ReleaseUnused();
-        ReloadGameScene();
+        Scenes.Unload(GameScene);
+
+        // Only now, so that the level that is left still knows its own class while it is torn down.
+        Scenes.AtFrameEnd(() =>
+        {
+            Resources.ReleaseUnused();
+            GameController.SetGameInfo(levelClass, level);
+        });
+        Scenes.LoadOnTop(GameScene);
     }
 
     /// <summary>Loads the play scene afresh with the level that it had, without a fade.</summary>
@@ -39,14 +58,21 @@ public sealed partial class MainController
         Scenes.LoadOnTop(GameScene);
     }
 
-    public void ChooseLevels() => LoadScene("Levels");
+    public void ChooseLevels() => LoadScene(LevelsController.SceneName);
 
     public void ChooseChallenges() => LoadScene("Challenges");
 
-    /// <summary>Runs the start-up sequence, which is also the way back to the menu.</summary>
-    public void Start() => PanelFade.Hide();
+    public void GotoShop() => App.OpenShop();
 
-    public void SetMainUIEnabled(bool enabled)
+    public void GotoCosmetic()
     {
+        App.OpenCosmetic();
+        SecurePrefs.AddLong(AppController.TkCollectionPush, 1);
     }
+
+    public void ShowSettings() => App.OpenSettings();
+
+    public void ShowRateUs() => App.ShowRateUs();
+
+    public void SetMainUIEnabled(bool enabled) => canvas.Active = mainObjects.Active = enabled && !isNewMenuInUse;
 }

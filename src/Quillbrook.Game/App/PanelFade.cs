@@ -1,3 +1,5 @@
+using Orv;
+
 namespace Water;
 
 /// <summary>The overlay that every scene change goes through: one screen fades it in, and the next fades it out.</summary>
@@ -105,9 +107,15 @@ public sealed class PanelFade : Singleton<PanelFade>
 
     private void HoldInput(bool hold)
     {
-        if (hold != holdsInput)
+        if (hold)
         {
-            holdsInput = hold;
+            OrvController.Instance.DisableInput();
         }
+        else if (holdsInput)
+        {
+            OrvController.Instance.EnableInput();
+        }
+
+        holdsInput = hold;
     }
 }

@@ -2,19 +2,26 @@ using Orv;
 
 namespace Water;
 
-/// <summary>This game's settings of the persistent singletons, and the listeners of their notices.</summary>
+/// <summary>How this game sets up the singletons of the services layer, and who listens to them.</summary>
 public sealed class SingletonTemplates : ITemplateTable
 {
     public IEnumerable<(string Name, Func<SceneObject> Build)> Templates =>
     [
-        (OrvController.ResourcesPath + typeof(OrvController).FullName, BuildServices),
-        (CameraEx.ResourcesPath + typeof(CameraEx).FullName, () => new CameraEx { viewSize = new Vector2(7.2f, 12.8f) }.Object.Named("Camera")),
+        (NameOf<OrvController>(), Services),
+        (NameOf<CameraEx>(), () => new CameraEx { viewSize = Playfield.View.Size }.Object.Named("Camera")),
     ];
 
-    private static SceneObject BuildServices()
+    private static string NameOf<T>()
+        where T : Singleton<T>, new() => Singleton<T>.ResourcesPath + typeof(T).FullName;
+
+    private static SceneObject Services()
     {
-        var services = new OrvController { soundClick = Resources.Sound("Sounds/click"), verboseLog = Application.IsDebug };
-        services.onSecurePrefsInitialized += () => AppController.Instance.OnSecurePrefsInitialized();
+        var services = new OrvController { verboseLog = Application.IsDebug };
+        var app = AppController.Instance;
+        services.onSecurePrefsInitialized += app.OnSecurePrefsInitialized;
+        services.onSDKInitialized += app.OnSDKInitialized;
+        services.onButtonExClicked += app.OnButtonExClicked;
+        services.onShouldShowGDPRConsent += () => MainController.Instance?.ShowGDPR();
         return services.Object.Named(nameof(OrvController));
     }
 }

@@ -9,5 +9,5 @@ public interface ISocialPlatform
 
     void ActivateApp();
 
-    void LogEvent(string name);
+    void LogEvent(string name, float? value = null, IReadOnlyDictionary<string, object>? parameters = null);
 }

@@ -48,6 +48,14 @@ public static class KitExtensions
         return window.PunchScale(0.15f, 0.2f).Eased(Ease.OutBack);
     }
 
+    /// <summary>Steps that fade a screen in from nothing, and end when it is nearly there.</summary>
+    public static IEnumerator<Delay> FadeUp(this SceneObject screen, float duration)
+    {
+        screen.Alpha = 0;
+        screen.FadeTo(1, duration);
+        yield return Wait.Until(() => screen.Alpha >= 0.9f);
+    }
+
     /// <summary>Switches an object on and grows it from nothing, with a small overshoot.</summary>
     public static Tween ScaleIn(this SceneObject target, float duration = 0.3f)
     {

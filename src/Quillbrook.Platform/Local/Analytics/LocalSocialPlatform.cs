@@ -14,5 +14,6 @@ public sealed class LocalSocialPlatform : ISocialPlatform
 
     public void ActivateApp() => journal?.Write("activateApp");
 
-    public void LogEvent(string name) => journal?.Write(name);
+    public void LogEvent(string name, float? value = null, IReadOnlyDictionary<string, object>? parameters = null) =>
+        journal?.Write(name, new { value, parameters });
 }

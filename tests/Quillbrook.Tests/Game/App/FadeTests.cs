@@ -1,0 +1,33 @@
+using Orv;
+
+namespace Quillbrook.Tests.Game.App;
+
+public class FadeTests
+{
+    [Fact]
+    public void OnlyTheFirstActionOfAnUnbrokenFadeRunsEvenWhileTimeStands()
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        var ran = new List<string>();
+        Time.Scale = 0;
+        PanelFade.Hide(() => ran.Add("hidden already"));
+        PanelFade.Show(() => ran.Add("first"));
+        PanelFade.Show(() => ran.Add("second"));
+        game.Step(18);
+        Assert.Empty(ran);
+        game.Step(4);
+        Assert.Equal(["first"], ran);
+    }
+
+    [Fact]
+    public void ATransitionThatIsCutShortDropsItsActionAndFreesInput()
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        PanelFade.Transition(() => Assert.Fail("It ran."));
+        game.Step(5);
+        Assert.False(OrvController.Instance.IsInputEnabled);
+        PanelFade.Hide();
+        game.Settle();
+        Assert.NotNull(game.FindButton("play"));
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quillbrook.Dev.Shots;
+
+/// <summary>The prize wheel, the capsule machine and the offer of the third star.</summary>
+public sealed class PrizeShots : IShotScript
+{
+    public void Run(Studio studio)
+    {
+        using var game = TestGame.As(new SavedPlayer { Coins = 120 }, studio.Setup);
+        game.Click("play");
+        game.AwaitScene(MainController.GameScene);
+
+        AppController.Instance.NewGacha();
+        Shoot("Wheel", after: 1);
+        game.Click("wheel_spin");
+        game.RunUntil(() => game.PlayedSounds.Contains("Sounds/reward"));
+        Shoot("WheelPaying", after: 0.4f);
+        Shoot("WheelOffer", after: 3);
+        game.Click("prize_continue");
+
+        AppController.Instance.NewGachaBall();
+        Shoot("Capsules", after: 1);
+        game.Click("capsule_get");
+        Shoot("CapsuleDropped", after: 2.1f);
+        Shoot("CapsuleOffer", after: 4);
+        game.Click("prize_continue");
+
+        Scenes.LoadOnTop(CompleteStarsController.SceneName);
+        Shoot("ThirdStar", after: 2.5f);
+
+        void Shoot(string name, float after)
+        {
+            game.Run(after);
+            studio.Shoot(game, name);
+        }
+    }
+}
