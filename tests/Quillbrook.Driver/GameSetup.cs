@@ -34,4 +34,8 @@ public sealed record GameSetup
 
     /// <summary>Starts with the texts and typefaces only, and no scene.</summary>
     public bool IsEmpty { get; init; }
+
+    /// <param name="assignments">Each as "id=value".</param>
+    public static GameSetup WithRemote(params string[] assignments) =>
+        new() { Arguments = [.. assignments.SelectMany(assignment => (string[])["--remote", assignment])] };
 }

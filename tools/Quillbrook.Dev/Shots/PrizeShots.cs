@@ -6,8 +6,7 @@ public sealed class PrizeShots : IShotScript
     public void Run(Studio studio)
     {
         using var game = TestGame.As(new SavedPlayer { Coins = 120 }, studio.Setup);
-        game.Click("play");
-        game.AwaitScene(MainController.GameScene);
+        game.OpenLevel(AppController.MainClass, 1);
 
         AppController.Instance.NewGacha();
         Shoot("Wheel", after: 1);

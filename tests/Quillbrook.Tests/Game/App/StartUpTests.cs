@@ -1,0 +1,111 @@
+using Orv;
+using Quillbrook.Platform;
+using Quillbrook.Platform.Local;
+
+namespace Quillbrook.Tests.Game.App;
+
+public class StartUpTests
+{
+    [Fact]
+    public void ANewPlayerStartsInLevelOneAndFindsTheMenuBehindIt()
+    {
+        using var game = new TestGame(new GameSetup { Language = "pt-BR" });
+        game.AwaitScene("Game");
+        Assert.Equal((2, 1, "EN"), (Scenes.Count, GameController.Current.CurrentLevel, SecurePrefs.GetString("language")));
+        Assert.True(SecurePrefs.GetBool(AppController.TOSAcceptedPrefsKey));
+
+        game.Press(Key.Back);
+        game.Click("LEVEL 1");
+        game.AwaitScene("Game");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1400, 700)]
+    [InlineData(400, 1000)]
+    public void TheMenusGlassFillsAtEveryVisit(int width, int height)
+    {
+        using var game = TestGame.As(new SavedPlayer(), new GameSetup { Size = new Vector2(width, height) });
+        var glass = Scenes.FindAll<Water.Items.Glass>().Single();
+        game.RunUntil(() => glass.IsSmiling, seconds: 5);
+        game.Click("menu_levels");
+        game.Click("home");
+        game.Settle();
+        Assert.False(glass.IsSmiling);
+        game.RunUntil(() => glass.IsSmiling, seconds: 5);
+    }
+
+    [Fact]
+    public void ASilentAdMediationDelaysTheMenuByThreeSeconds()
+    {
+        using var game = TestGame.As(new SavedPlayer(), new GameSetup
+        {
+            Prepare = options => ((LocalAdMediation)options.Services.Get<IAdMediation>()).Latency = float.PositiveInfinity,
+        });
+        Assert.InRange(Time.Now, 3, 3.5f);
+        Assert.NotNull(game.FindButton("play"));
+    }
+
+    [Fact]
+    public void TermsComeBackUntilTheyAreAccepted()
+    {
+        using var game = TestGame.As(new SavedPlayer { GetsPrompts = true, Also = () => SecurePrefs.DeleteKey("tos_accepted") });
+        game.Press(Key.Back);
+        game.Restart();
+        game.Settle();
+        Assert.Equal(["Main", "TOS"], Scenes.Loaded.Select(scene => scene.Name));
+        game.Click("tos_accept");
+        game.Restart();
+        game.Settle();
+        Assert.False(Scenes.IsLoaded("TOS"));
+    }
+
+    [Fact]
+    public void TheBackKeyOffersToQuitOnlyOnTheMenu()
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        game.Click("settings");
+        game.AwaitScene("Settings");
+        game.Press(Key.Back);
+        game.Settle();
+        Assert.Equal((1, false), (Scenes.Count, PopupAlert.IsVisible));
+
+        game.Press(Key.Back);
+        game.Click("NO");
+        Assert.False(game.Runtime.IsQuitRequested);
+        game.Press(Key.Back);
+        game.Click("YES");
+        Assert.True(game.Runtime.IsQuitRequested);
+    }
+
+    [Fact]
+    public void TheDebugPanelNeedsItsOption()
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        Assert.Null(game.FindButton("debug"));
+        game.Restart(setup => setup with { Arguments = ["--debug"] });
+        game.Click("debug");
+        game.Click("NFTButtonEnabled");
+        game.Click("min_banner_level=999");
+        game.Click("close");
+        game.Run(1);
+        Assert.Equal((null, false), (game.FindButton("menu_wallet"), OrvController.Instance.IsBannerAdVisible));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 1)]
+    public void TheNewMenuRemindsOfTheDailyRewardWhileAway(int level, int reminders)
+    {
+        using var game = TestGame.As(new SavedPlayer { Level = level });
+        RemoteVars.ForceSet("HomeScreen", 1);
+        game.RunUntil(() => AppController.Instance.CurrentSubscriptionInfoState == AppController.SubscriptionInfoState.Ready);
+        var notifications = (LocalNotifications)Application.Service<ILocalNotifications>();
+        game.Runtime.SetPaused(true);
+        var daily = notifications.Scheduled.Where(entry => entry.Text == "Claim your daily reward now!").ToList();
+        Assert.Equal(reminders, daily.Count);
+        Assert.All(daily, entry => Assert.Equal(Time.UtcNow.Date.AddDays(1), entry.Time, TimeSpan.FromSeconds(2)));
+        game.Runtime.SetPaused(false);
+        Assert.Empty(notifications.Scheduled);
+    }
+}
