@@ -21,6 +21,10 @@ public sealed partial class AppController
 
     private static ISocialPlatform Social => Application.Service<ISocialPlatform>();
 
+    /// <summary>For the rules of a challenge or a season, as they start.</summary>
+    public void LogPlayChallengeEvent() =>
+        Tracker.Log("player.playChallenges." + GameController.selectedGameClass, Tracker.PayloadBasic(), PayloadChallengeLevel(LevelInPlay));
+
     private static void ReportSpending(string reason, long amount, string currency, string? itemType)
     {
         AttributionExtension.TrackCurrencyUsage(reason, ((float)amount).ToString(CultureInfo.InvariantCulture), currency.ToLowerInvariant());

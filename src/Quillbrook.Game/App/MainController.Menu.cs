@@ -68,7 +68,9 @@ public sealed partial class MainController
     public void RestartOnlineButtons()
     {
         buttonNft.Active = buttonNftLeaderboard.Active = false;
-        if (canvas.Active)
+
+        // Not in the middle of a level, which the classic menu would cover.
+        if (canvas.Active || App.IsNewMenuActive)
         {
             Start();
         }
