@@ -48,7 +48,8 @@ public static class LocalServices
     }
 
     private static LocalRemoteConfiguration ReadRemoteConfiguration(RuntimeOptions options, CommandLine commandLine) => new(
-        options.Content.Roots.Reverse().Append(options.DataFolder).Select(folder => Path.Combine(folder, LocalRemoteConfiguration.FileName)),
+        options.Content.Roots.Reverse().Append(options.DataFolder)
+            .Select(folder => Path.Combine(folder, LocalRemoteConfiguration.FileName)),
         commandLine.Remote);
 
     private static LoopbackServer StartOwnServer(RuntimeOptions options, BuildSettings settings) => new(

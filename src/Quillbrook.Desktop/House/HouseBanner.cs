@@ -14,7 +14,8 @@ internal sealed class HouseBanner : Component
     public HouseBanner(bool atTop, float height, Action onClick)
     {
         var edge = atTop ? Anchor.Top : Anchor.Bottom;
-        var strip = new Button { Name = "adBanner", Reacts = false }.Sized(Canvas.DesignSize.X, height).Pivoted(edge).At(edge, 0, 0).Holding(
+        var strip = new Button { Name = "adBanner", Reacts = false }
+            .Sized(Canvas.DesignSize.X, height).Pivoted(edge).At(edge, 0, 0).Holding(
             new Box(Theme.Card) { CornerRadius = height }.Sized(210, 60).At(Anchor.Left, 130, -2).Holding(
                 Kit.Text("house_mark_short", HouseTip.MarkSize).Colored(Theme.FadedInk).Filling(16, 2, 16, 2)),
             slot);
@@ -40,6 +41,7 @@ internal sealed class HouseBanner : Component
     {
         shownFor = 0;
         slot.Children.LastOrDefault()?.Destroy();
-        slot.AddChild(Kit.Text(HouseTip.At(nextTip++).LineId, Theme.SmallTextSize).Colored(Theme.FadedInk).Aligned(TextAlign.Start).Filling());
+        slot.AddChild(Kit.Text(HouseTip.At(nextTip++).LineId, Theme.SmallTextSize)
+            .Colored(Theme.FadedInk).Aligned(TextAlign.Start).Filling());
     }
 }

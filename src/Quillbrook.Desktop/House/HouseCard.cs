@@ -21,7 +21,9 @@ internal sealed class HouseCard : Component
     public HouseCard(HouseTip tip, AdShowing showing)
     {
         this.showing = showing;
-        var accent = showing.IsVideo ? Theme.Plum : Theme.Brook;
+        var (accent, waitingId, doneId, doneIcon) = showing.IsVideo
+            ? (Theme.Plum, "house_keep_watching", "house_collect", "gift")
+            : (Theme.Brook, "house_one_moment", "house_continue", "play");
         var picture = new Button(Resources.Sprite(tip.Picture)) { Name = "adPicture", Reacts = false };
         picture.Clicked += showing.Click;
         Canvas = new Canvas(Depth.FullScreenAd) { IsExclusive = true, OnBack = Back }.Holding(
@@ -38,9 +40,8 @@ internal sealed class HouseCard : Component
                     progress = Kit.Bar(accent).Sized(760, 64).At(60, 20),
                     new Box(accent) { CornerRadius = 80, Outline = (Theme.Ink, Theme.Stroke) }.Sized(160, 160).At(-360, 20).Holding(
                         seconds = Kit.RawText("", Theme.TitleSize).Outlined().Filling()),
-                    Kit.Text(showing.IsVideo ? "house_keep_watching" : "house_one_moment").Outlined().Sized(1080, 90).At(0, -130)),
-                done = Kit.Button(Tone.Go, showing.IsVideo ? "house_collect" : "house_continue", showing.Close, showing.IsVideo ? "gift" : "play")
-                    .Named("adDone").Sized(760, 190).At(0, -810),
+                    Kit.Text(waitingId).Outlined().Sized(1080, 90).At(0, -130)),
+                done = Kit.Button(Tone.Go, doneId, showing.Close, doneIcon).Named("adDone").Sized(760, 190).At(0, -810),
                 close = Kit.IconButton(Tone.Plain, "close", showing.Close, 130).Named("adClose").At(Anchor.TopRight, -115, -105)));
         AttachTo(Canvas);
     }

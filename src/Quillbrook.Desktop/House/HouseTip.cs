@@ -6,7 +6,7 @@ internal sealed record HouseTip(string Name)
     /// <summary>The size of the small print that says whose card this is.</summary>
     public const float MarkSize = 36;
 
-    private static readonly string[] Names = ["ink", "gravity", "heat", "wood", "keys", "hints"];
+    private static readonly string[] Names = ["ink", "gravity", "heat", "wood", "chapters", "hints"];
 
     public string Picture => "Art/House/" + Name;
 

@@ -29,7 +29,8 @@ internal sealed class HouseViews : IHouseViews
 
     public Canvas RateDialog(RateRequest request, Action<RateAnswer> answer)
     {
-        var stars = Enumerable.Range(-2, 5).Select(i => Kit.Icon("star", 150 - (Math.Abs(i) * 14)).At(Anchor.Top, i * 156, -250 - (i * i * 9)).Turned(i * -9));
+        var stars = Enumerable.Range(-2, 5)
+            .Select(i => Kit.Icon("star", 150 - (Math.Abs(i) * 14)).At(Anchor.Top, i * 156, -250 - (i * i * 9)).Turned(i * -9));
         var window = Kit.Window(1020, 1340).Holding(stars).Holding(
             Kit.Ribbon(Kit.RawText(request.Title, Theme.ButtonTextSize), 940).At(Anchor.Top, 0, -20),
             Kit.RawText(request.Message).Sized(840, 270).At(Anchor.Top, 0, -510),
@@ -37,7 +38,8 @@ internal sealed class HouseViews : IHouseViews
             Choice(Tone.Plain, request.RemindLabel, RateAnswer.Remind, 365),
             Choice(Tone.Plain, request.DeclineLabel, RateAnswer.Decline, 170));
         Application.Post(() => window.PopOpen());
-        return new Canvas(Depth.Alert) { IsExclusive = true, OnBack = () => answer(RateAnswer.Dismiss) }.Holding(Kit.Dim(), Kit.Stage(window));
+        return new Canvas(Depth.Alert) { IsExclusive = true, OnBack = () => answer(RateAnswer.Dismiss) }
+            .Holding(Kit.Dim(), Kit.Stage(window));
 
         Widget Choice(Tone tone, string label, RateAnswer choice, float y) =>
             Kit.RawButton(tone, label, () => answer(choice)).Named($"rate{choice}").Sized(760, 170).At(Anchor.Bottom, 0, y);

@@ -16,10 +16,12 @@ public static class PublisherReports
 
     /// <summary>A try at a main level.</summary>
     public static void Level(Progression status, long level, int attemptNumber, long? score = null, RewardRecord? reward = null) =>
-        Updated().LevelEvent(status, level, new Attempt("Level", attemptNumber) { Score = score, Reward = reward, AdditionalData = Inventory() });
+        Updated().LevelEvent(
+            status, level, new Attempt("Level", attemptNumber) { Score = score, Reward = reward, AdditionalData = Inventory() });
 
     /// <summary>A try at a level or stage of a challenge.</summary>
-    public static void Challenge(Progression status, string name, long id, int attemptNumber, long? score = null, RewardRecord? reward = null) =>
+    public static void Challenge(
+        Progression status, string name, long id, int attemptNumber, long? score = null, RewardRecord? reward = null) =>
         Updated().MissionEvent(
             status,
             id.ToString(System.Globalization.CultureInfo.InvariantCulture),

@@ -41,8 +41,9 @@ public sealed partial class OrvController
         Action? declineCallback,
         Action? remindCallback,
         Action? dismissCallback) =>
-        Application.Service<IRateDialog>().Show(new RateRequest(Links.StorePage(urlOrAppId), title, message, rateUs, decline, remind), answer =>
-            (answer switch
+        Application.Service<IRateDialog>().Show(
+            new RateRequest(Links.StorePage(urlOrAppId), title, message, rateUs, decline, remind),
+            answer => (answer switch
             {
                 RateAnswer.Rate => rateUsCallback,
                 RateAnswer.Decline => declineCallback,

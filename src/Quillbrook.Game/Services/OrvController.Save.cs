@@ -75,7 +75,8 @@ public sealed partial class OrvController
     {
         if (isSaveFileUnreadable && File.Exists(SavePath))
         {
-            string kept = Enumerable.InfiniteSequence(1, 1).Select(number => $"{SavePath}.unreadable-{number}").First(name => !Path.Exists(name));
+            string kept = Enumerable.InfiniteSequence(1, 1).Select(number => $"{SavePath}.unreadable-{number}")
+                .First(name => !Path.Exists(name));
             File.Move(SavePath, kept);
             Log.Warning($"The unreadable save file is kept as {kept}.");
         }

@@ -21,7 +21,8 @@ public class StandInTests
         using var game = TestGame.Empty(On(today));
         Assert.Equal((start, finish), (Date("Start"), Date("Finish")));
 
-        string Date(string key) => DateTimeOffset.FromUnixTimeSeconds(long.Parse(Remote.GetValue(id + key, "0"), CultureInfo.InvariantCulture))
+        string Date(string key) => DateTimeOffset
+            .FromUnixTimeSeconds(long.Parse(Remote.GetValue(id + key, "0"), CultureInfo.InvariantCulture))
             .ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
     }
 
@@ -34,7 +35,8 @@ public class StandInTests
             .SelectMany(id => new[] { id, id.Replace("Finish", "Start", StringComparison.Ordinal) }).ToList();
         Assert.NotEmpty(windows);
         Assert.All(windows, id => Assert.Equal(
-            RemoteVars.Get<string>(id) is var builtIn and not "0" ? builtIn : RemoteVars.Get<string>(id.EndsWith('t') ? "halloweenStart" : "halloweenFinish"),
+            RemoteVars.Get<string>(id) is var builtIn and not "0" ? builtIn
+                : RemoteVars.Get<string>(id.EndsWith('t') ? "halloweenStart" : "halloweenFinish"),
             Remote.GetValue(id, "missing")));
     }
 

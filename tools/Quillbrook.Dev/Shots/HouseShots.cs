@@ -9,7 +9,8 @@ public sealed class HouseShots : IShotScript
 
     public void Run(Studio studio)
     {
-        using var game = TestGame.Empty(studio.Setup with { Arguments = ["--remote", "adsInterstitialDelay=0", "--remote", "adsInterstitialRepeat=1"] });
+        using var game = TestGame.Empty(
+            studio.Setup with { Arguments = ["--remote", "adsInterstitialDelay=0", "--remote", "adsInterstitialRepeat=1"] });
         var services = OrvController.Instance;
         Scenes.Add(new Canvas(Depth.Scenery).Holding(new Scenery()));
         Scenes.Add(Kit.Screen(Depth.Menu, new Widget().Sized(380, 456).At(Anchor.BottomLeft, 240, 260).With(new PanelCrossPromo())));
@@ -34,7 +35,8 @@ public sealed class HouseShots : IShotScript
         studio.Shoot(game, "HouseNoVideo");
         game.Click(Localization.GetText("ok"));
 
-        services.ShowRateUs(OrvSettings.AppId, "Enjoying Quillbrook?", "A rating helps other people find the brook. It only takes a moment.", "Rate now", "No, thanks", "Remind me later", null, null, null, null);
+        services.ShowRateUs(OrvSettings.AppId, "Enjoying Quillbrook?", "A rating helps other people find the brook. It only takes a moment.",
+            "Rate now", "No, thanks", "Remind me later", null, null, null, null);
         game.Run(0.5f);
         studio.Shoot(game, "HouseRate");
     }

@@ -4,7 +4,8 @@ namespace Water;
 
 public static partial class Cosmetics
 {
-    private static void ReportUnlock(string id, string rewardName) => PublisherReports.ItemCollected(new RewardRecord(rewardName, Product.Item(id)));
+    private static void ReportUnlock(string id, string rewardName) =>
+        PublisherReports.ItemCollected(new RewardRecord(rewardName, Product.Item(id)));
 
     private static void ReportUse(Type type, string id)
     {

@@ -37,7 +37,8 @@ public sealed partial class OrvController
     public bool IsInterstitialAdAvailable => Mediation.IsReady(OrvSettings.MediationInterstitialAdId);
 
     public void LoadInterstitialAd(bool force = false) =>
-        LoadUnit(AdFormat.Interstitial, OrvSettings.MediationInterstitialAdId, OrvSettings.HeaderBiddingInterstitialId, slotSize: null, force);
+        LoadUnit(
+            AdFormat.Interstitial, OrvSettings.MediationInterstitialAdId, OrvSettings.HeaderBiddingInterstitialId, slotSize: null, force);
 
     /// <param name="callback">Runs when the ad closes, or at once if none is due or ready.</param>
     public void ShowInterstitialAd(

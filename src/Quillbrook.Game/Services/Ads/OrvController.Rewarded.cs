@@ -37,7 +37,8 @@ public sealed partial class OrvController
         }
 
         rewardedAdSuccess = false;
-        rewardedAd = new RewardedRequest(callback, trackingInfo, source, MediationPlacement, DAPlacement, additionalParameters, spentProduct);
+        rewardedAd = new RewardedRequest(
+            callback, trackingInfo, source, MediationPlacement, DAPlacement, additionalParameters, spentProduct);
         isWatchingAd = true;
         Mediation.Show(AdFormat.Rewarded, OrvSettings.MediationRewardedAdId, MediationPlacement);
     }
@@ -57,8 +58,10 @@ public sealed partial class OrvController
     private static void ShowNoVideoAlert()
     {
         var alert = Localization.IsReady
-            ? PopupAlert.Create(Localization.GetText("whoops"), Localization.GetText("rewarded_ad_error")).AddAction(Localization.GetText("ok"), null)
-            : PopupAlert.Create("Whoops!", "We are having trouble connecting to the network.\nPlease check your connection or try again later.")
+            ? PopupAlert.Create(Localization.GetText("whoops"), Localization.GetText("rewarded_ad_error"))
+                .AddAction(Localization.GetText("ok"), null)
+            : PopupAlert.Create(
+                "Whoops!", "We are having trouble connecting to the network.\nPlease check your connection or try again later.")
                 .AddAction("Ok", null);
         alert.Show();
     }
@@ -82,7 +85,8 @@ public sealed partial class OrvController
             case AdEvent.Displayed when rewardedAd is { Tracking: var tracking } request:
                 isWatchingAd = true;
                 AttributionExtension.TrackViewRewardedVideo();
-                AnalyticsFacade.TrackRewardedVideo(tracking.levelId, tracking.reason, isFail: false, tracking.resourceName, tracking.resourceQuantity);
+                AnalyticsFacade.TrackRewardedVideo(
+                    tracking.levelId, tracking.reason, isFail: false, tracking.resourceName, tracking.resourceQuantity);
                 Publisher.RewardVideoShown(request.DAPlacement, notice.Network, request.Parameters);
                 break;
             case AdEvent.Clicked:

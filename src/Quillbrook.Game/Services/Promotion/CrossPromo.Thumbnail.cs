@@ -99,7 +99,8 @@ public static partial class CrossPromo
             });
         }
 
-        private void LoadNextAd() => Network.LoadNextAd(OrvSettings.Ids.PromoThumbnailZone, new NetworkAdLoadListener(OnReceived, OnFailed));
+        private void LoadNextAd() =>
+            Network.LoadNextAd(OrvSettings.Ids.PromoThumbnailZone, new NetworkAdLoadListener(OnReceived, OnFailed));
 
         private void OnReceived(PromoAd ad)
         {

@@ -27,14 +27,16 @@ public sealed partial class Tracker
 
     public static Dictionary<string, object> PayloadBasic()
     {
-        var payload = Ordered("sendTrackEventOrder", new() { ["playtimeActive"] = Hours(PlayTimeActive), ["playtimeTotal"] = Hours(PlayTimeTotal) });
+        var payload = Ordered(
+            "sendTrackEventOrder", new() { ["playtimeActive"] = Hours(PlayTimeActive), ["playtimeTotal"] = Hours(PlayTimeTotal) });
         State.PayloadBasicCreated?.Invoke(payload);
         return payload;
 
         static string Hours(long ticks) => Decimal((float)ticks / TimeSpan.TicksPerHour);
     }
 
-    public static Dictionary<string, object> PayloadWatchVideo(string source) => Ordered(WatchVideoOrder, new() { ["watchVideoSource"] = source });
+    public static Dictionary<string, object> PayloadWatchVideo(string source) =>
+        Ordered(WatchVideoOrder, new() { ["watchVideoSource"] = source });
 
     public static Dictionary<string, object> PayloadInterstitial() => Ordered(InterstitialOrder, []);
 

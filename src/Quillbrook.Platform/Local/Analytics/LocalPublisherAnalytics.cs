@@ -16,7 +16,8 @@ public sealed class LocalPublisherAnalytics : IPublisherAnalytics
 
     public void LevelEvent(Progression status, long level, Attempt attempt) => Write($"level{status}", new { level, attempt });
 
-    public void MissionEvent(Progression status, string missionId, Attempt attempt) => Write($"mission{status}", new { missionId, attempt });
+    public void MissionEvent(Progression status, string missionId, Attempt attempt) =>
+        Write($"mission{status}", new { missionId, attempt });
 
     public void ItemCollected(RewardRecord reward) => Write("itemCollected", new { reward });
 
@@ -34,5 +35,6 @@ public sealed class LocalPublisherAnalytics : IPublisherAnalytics
     public void RewardVideoCollected(string placement, RewardRecord? reward, IReadOnlyDictionary<string, object>? parameters) =>
         Write("rewardVideoCollected", new { placement, reward, parameters });
 
-    private void Write(string name, params ReadOnlySpan<object> fields) => journal.Write(name, [new { playerLevel, softCurrency }, .. fields]);
+    private void Write(string name, params ReadOnlySpan<object> fields) =>
+        journal.Write(name, [new { playerLevel, softCurrency }, .. fields]);
 }

@@ -30,7 +30,9 @@ public sealed class LocalRemoteConfiguration : IRemoteConfiguration
 
     /// <summary>A text that names no state reads as unknown, so that the player is asked.</summary>
     public ConsentState ConsentState =>
-        Enum.TryParse(GetValue(ConsentId, nameof(ConsentState.DoesNotApply)), ignoreCase: true, out ConsentState state) ? state : ConsentState.Unknown;
+        Enum.TryParse(GetValue(ConsentId, nameof(ConsentState.DoesNotApply)), ignoreCase: true, out ConsentState state)
+            ? state
+            : ConsentState.Unknown;
 
     public string GetValue(string id, string defaultValue) => values.GetValueOrDefault(id, defaultValue);
 
@@ -69,7 +71,9 @@ public sealed class LocalRemoteConfiguration : IRemoteConfiguration
         try
         {
             var (start, finish) = value.Deserialize<YearlyWindow>(Format)!.ReturnAt(Time.UtcNow);
-            return [new(id + "Start", start.ToString(CultureInfo.InvariantCulture)), new(id + "Finish", finish.ToString(CultureInfo.InvariantCulture))];
+            return [new(id + "Start", Text(start)), new(id + "Finish", Text(finish))];
+
+            static string Text(long seconds) => seconds.ToString(CultureInfo.InvariantCulture);
         }
         catch (Exception exception) when (exception is JsonException or ArgumentOutOfRangeException)
         {

@@ -30,7 +30,8 @@ public class AdTests
         Assert.Equal("Hint 7 25", $"{collected["placement"]} {collected["parameters"]!["level_num"]} "
             + collected["reward"]!["product"]!["virtualCurrencies"]![0]!["amount"]);
         var impression = game.ReadJournal("app-analytics")[^1];
-        Assert.Equal("ad_impression Rewarded 0 USD", $"{impression["event"]} {impression["ad_format"]} {impression["value"]} {impression["currency"]}");
+        Assert.Equal("ad_impression Rewarded 0 USD",
+            $"{impression["event"]} {impression["ad_format"]} {impression["value"]} {impression["currency"]}");
 
         // The reward of one video must not carry over to the next.
         game.WaitForAds();
@@ -197,7 +198,8 @@ public class AdTests
         {
             game.Runtime.ScreenSize = window;
             game.Step(3);
-            Assert.True((Card()!.ScreenRect.Min - frame.ScreenRect.Min).Length() + (Card()!.ScreenRect.Max - frame.ScreenRect.Max).Length() < 1);
+            Assert.True((Card()!.ScreenRect.Min - frame.ScreenRect.Min).Length()
+                + (Card()!.ScreenRect.Max - frame.ScreenRect.Max).Length() < 1);
         }
 
         frame.Active = false;

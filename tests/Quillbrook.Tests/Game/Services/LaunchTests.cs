@@ -49,7 +49,8 @@ public class LaunchTests
         Assert.Equal(1, TimesAskedAtNextStart());
 
         Services.ConfirmGDPRConsent(analytics: true, ads: true);
-        Assert.Equal((true, false), (Application.Service<IAppAnalytics>().IsCollectionEnabled, Application.Service<IEngineAnalytics>().IsEnabled));
+        Assert.Equal((true, false),
+            (Application.Service<IAppAnalytics>().IsCollectionEnabled, Application.Service<IEngineAnalytics>().IsEnabled));
         Assert.Equal(0, TimesAskedAtNextStart());
         Assert.Equal(1, TimesAskedAtNextStart(force: true));
 
@@ -91,7 +92,8 @@ public class LaunchTests
         }
 
         game.Relaunch();
-        Assert.Equal(damage, Directory.GetFiles(game.DataFolder, "save.dat.unreadable*").Order(StringComparer.Ordinal).Select(File.ReadAllText));
+        Assert.Equal(damage,
+            Directory.GetFiles(game.DataFolder, "save.dat.unreadable*").Order(StringComparer.Ordinal).Select(File.ReadAllText));
     }
 
     [Theory]
@@ -150,7 +152,8 @@ public class LaunchTests
     {
         using var game = Unstarted();
         List<string> heard = [];
-        Tracker.onEventLogged += (name, data) => heard.Add($"{name} {data["sendTrackEventOrder"]} {data["playtimeTotal"]} {data["playtimeActive"]}");
+        Tracker.onEventLogged += (name, data) =>
+            heard.Add($"{name} {data["sendTrackEventOrder"]} {data["playtimeTotal"]} {data["playtimeActive"]}");
         Launch(game);
         Tracker.Log("early", Tracker.PayloadBasic(), new Dictionary<string, object> { ["playtimeActive"] = "mine" });
         game.Calendar.Advance(TimeSpan.FromMinutes(90));

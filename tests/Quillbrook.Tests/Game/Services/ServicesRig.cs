@@ -48,7 +48,8 @@ internal static class ServicesRig
     }
 
     public static void RequestVideo(Func<RewardRecord?> grant) => OrvController.Instance.ShowRewardedAd(
-        grant, new("10007", "hint", "hint", 1), "hint", "booster_hint", "Hint", new Dictionary<string, object> { ["level_num"] = 7 }, Product.Hints(1));
+        grant, new("10007", "hint", "hint", 1), "hint", "booster_hint", "Hint",
+            new Dictionary<string, object> { ["level_num"] = 7 }, Product.Hints(1));
 
     public static void RequestInterstitial(Action then) =>
         OrvController.Instance.ShowInterstitialAd(then, new("10007", "next"), "next", "level_end", "Next");
