@@ -154,6 +154,7 @@ public sealed partial class AppController
         bool isTimed = RemoteVars.Get<int>("ads", "interstitial_mode") != 0;
         Services.interstitialMethod = isTimed ? OrvController.InterstitialMethod.Timer : OrvController.InterstitialMethod.Counter;
         UpdateBannerVisibility();
+        MainController.Instance?.UpdatePromoVisibility();
         ReportCohort();
     }
 }

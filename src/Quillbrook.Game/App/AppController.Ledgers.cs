@@ -29,6 +29,21 @@ public sealed partial class AppController
         return SecurePrefs.AddLong(CoinsPrefsKey, coins);
     }
 
+    /// <summary>Pays coins as for a video, and says so in an alert. The counter shows them once the alert is closed.</summary>
+    public void GiveAnnouncedCoins(int amount)
+    {
+        AddCoins(amount, "watch_video");
+        var counter = PanelCoins.Instance;
+        counter?.valueToBeAdded = amount;
+        PopupAlert.Tell("reward", Localization.GetText("reward_watch_video", "0", $"{amount}"), () =>
+        {
+            if (counter is { IsAlive: true })
+            {
+                CurrencyEffectController.Instance.SpawnCoins(amount, Input.PointerPosition, counter);
+            }
+        });
+    }
+
     /// <summary>Adds hints, or uses a negative amount.</summary>
     /// <param name="trackingPurchaseName">Has a use reported to the publisher as a purchase of this name.</param>
     /// <returns>The new balance.</returns>

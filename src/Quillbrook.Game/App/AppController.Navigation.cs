@@ -11,13 +11,26 @@ public sealed partial class AppController
         PanelFade.Transition(() =>
         {
             isShopOpen = true;
-            Scenes.LoadOnTop("Shop");
+            Scenes.LoadOnTop(ShopController.SceneName);
         });
     }
 
-    public void OpenCosmetic() => PanelFade.Transition(() => Scenes.LoadOnTop("Cosmetic"));
+    public void OpenCosmetic() => PanelFade.Transition(() => Scenes.LoadOnTop(CosmeticController.SceneName));
 
     public void OpenSettings() => PanelFade.Transition(() => Scenes.LoadOnTop(SettingsController.SceneName));
+
+    public void OpenCosmeticPromo(string id)
+    {
+        CosmeticPromoController.id = id;
+        Scenes.LoadOnTop(CosmeticPromoController.SceneName);
+    }
+
+    /// <param name="callback">Runs when the player has watched the video, and grants what it pays.</param>
+    public void ShowNotEnoughCoins(Action? callback)
+    {
+        Scenes.LoadOnTop(NotEnoughCoinsController.SceneName);
+        Scenes.AtFrameEnd(() => NotEnoughCoinsController.Current.SetCallback(callback));
+    }
 
     /// <summary>Opens the prize wheel, afresh if it is open.</summary>
     public void NewGacha() => Reopen(GachaController.SceneName);

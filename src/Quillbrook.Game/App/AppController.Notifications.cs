@@ -17,7 +17,7 @@ public sealed partial class AppController
         switch (Parameter("promoType"))
         {
             case "COINS" when int.TryParse(Parameter("coinRewardAmount"), CultureInfo.InvariantCulture, out int amount) && amount > 0:
-                GiveCampaignCoins(amount);
+                GiveAnnouncedCoins(amount);
                 e.AddParam("coinRewardAmount", amount);
                 break;
             case "SKIN":
@@ -42,24 +42,12 @@ public sealed partial class AppController
                 Cosmetics.UnlockItem(type, id, "push_notification");
                 e.AddParam(Cosmetics.TypeToString(type), id);
             }
+
+            DeepLinkRewardController.Open(water, glass, pencil);
         }
     }
 
     private static void Remind(TimeSpan delay, string text) => Notifications.Schedule(Time.LocalNow + delay, ProductName, text);
-
-    private void GiveCampaignCoins(int amount)
-    {
-        AddCoins(amount, "watch_video");
-        var counter = PanelCoins.Instance;
-        counter?.valueToBeAdded = amount;
-        PopupAlert.Tell("reward", Localization.GetText("reward_watch_video", "0", amount.ToString(CultureInfo.InvariantCulture)), () =>
-        {
-            if (counter is { IsAlive: true })
-            {
-                CurrencyEffectController.Instance.SpawnCoins(amount, Input.PointerPosition, counter);
-            }
-        });
-    }
 
     private void ScheduleReminders()
     {

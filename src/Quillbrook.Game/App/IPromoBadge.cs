@@ -6,7 +6,6 @@ public interface IPromoBadge
     /// <summary>Of its event or pack.</summary>
     string id { get; }
 
-    /// <summary>The menu has room for three of 230 by 250 units.</summary>
     SceneObject Object { get; }
 
     void UpdateVisibility();

@@ -45,8 +45,7 @@ public sealed partial class MainController
                 new PanelCoins().Widget.At(Anchor.TopRight, -210, -110),
                 buttonNft = SideButton("wallet", "menu_wallet", () => { }, y: -900),
                 buttonNftLeaderboard = SideButton("podium", "menu_ranking", () => { }, y: -1130),
-                new Stack(Axis.Vertical, 10).Pivoted(Anchor.Top).At(Anchor.TopRight, -145, -790).Holding(
-                    eventPromo.Concat(cosmeticPromo).Select(badge => badge.Object)),
+                new BadgeRack(eventPromo.Concat(cosmeticPromo)).At(Anchor.TopRight, -26, -800),
                 Kit.Pressable(LoadGame, Resources.Sprite("Art/Kit/button-go")).Named("play").Sized(700, 220).At(Anchor.Bottom, 0, 630).Holding(
                     Kit.Icon("play", 130).At(Anchor.Left, 115, 7),
                     levelText = Kit.RawText("", Theme.TitleSize).Outlined().Filling(190, 20, 50, 34)),
@@ -56,6 +55,7 @@ public sealed partial class MainController
                     Tile.Button(Tone.Coin, "shop", "menu_shop", GotoShop),
                     Tile.Button(Tone.Video, "palette", "menu_cosmetics", GotoCosmetic),
                     buttonChallenge = Tile.Button(Tone.Stop, "trophy", "menu_challenges", ChooseChallenges))).Hidden(),
+            newMenu.Object,
             new PanelDebug().Object));
 
         static Widget SideButton(string icon, string id, Action onClick, float y) =>
@@ -63,6 +63,9 @@ public sealed partial class MainController
     }
 
     public Canvas backgroundCanvas { get; }
+
+    /// <summary>While its object is switched on, it takes the classic menu's place.</summary>
+    public NewMenuController newMenu { get; } = new();
 
     /// <summary>Hides the online event's buttons, and has the start-up sequence bring back those that are switched on.</summary>
     public void RestartOnlineButtons()

@@ -2,8 +2,8 @@ namespace Water;
 
 public sealed partial class MainController
 {
-    private readonly IPromoBadge[] eventPromo = [];
-    private readonly IPromoBadge[] cosmeticPromo = [];
+    private readonly IPromoBadge[] eventPromo = Promotions.EventBadges();
+    private readonly IPromoBadge[] cosmeticPromo = Promotions.PackBadges();
     private readonly List<PromoInfo> promoInfoList = [Offer("BundleStarterPromo"), Offer("BundleBrimblePromo"), Offer("BundleSuperPromo")];
 
     /// <summary>In seconds of game time.</summary>
@@ -15,6 +15,8 @@ public sealed partial class MainController
         {
             badge.UpdateVisibility();
         }
+
+        newMenu.UpdatePromoVisibility();
     }
 
     /// <summary>A live event or pack opens by itself once; otherwise the offers take turns.</summary>

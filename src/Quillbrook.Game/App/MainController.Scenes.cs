@@ -4,9 +4,6 @@ public sealed partial class MainController
 {
     public const string GameScene = GameController.SceneName;
 
-    /// <summary>The new home menu lies over the play scene, and takes the classic one's place.</summary>
-    private bool isNewMenuInUse;
-
     /// <summary>The run began with the play scene already open.</summary>
     public bool isEditMode { get; private set; }
 
@@ -26,7 +23,7 @@ public sealed partial class MainController
     /// <summary>Plays the current main level.</summary>
     public void LoadGame()
     {
-        if (isNewMenuInUse)
+        if (newMenu.Object.Active)
         {
             ReloadGameScene(AppController.MainClass, App.CurrentLevel);
         }
@@ -74,5 +71,16 @@ public sealed partial class MainController
 
     public void ShowRateUs() => App.ShowRateUs();
 
-    public void SetMainUIEnabled(bool enabled) => canvas.Active = mainObjects.Active = enabled && !isNewMenuInUse;
+    public void SetMainUIEnabled(bool enabled)
+    {
+        canvas.Active = mainObjects.Active = enabled && !newMenu.Object.Active;
+        if (enabled && newMenu.Object.Active)
+        {
+            newMenu.Show();
+        }
+        else
+        {
+            newMenu.Hide();
+        }
+    }
 }

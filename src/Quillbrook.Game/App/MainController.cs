@@ -105,7 +105,7 @@ public sealed partial class MainController : SceneSingleton<MainController>
             isEditMode = Scenes.IsLoaded(GameScene);
         }
 
-        isNewMenuInUse = true;
+        newMenu.Object.Active = true;
         if (!Scenes.IsLoaded(GameScene))
         {
             LoadGame();
@@ -117,7 +117,7 @@ public sealed partial class MainController : SceneSingleton<MainController>
 
     private IEnumerator<Delay> StartClassicMenu(bool mayPromote)
     {
-        isNewMenuInUse = false;
+        newMenu.Object.Active = false;
         ShowClassicMenu();
         UpdatePromoVisibility();
         if (firstLaunch)
@@ -146,6 +146,7 @@ public sealed partial class MainController : SceneSingleton<MainController>
             yield return Wait.ForNextFrame;
         }
 
-        panelGDPR.Active = Services.IsGDPRApplicable && !(Services.AnalyticsConsent && Services.AdsConsent) && GDPRController.Instance is null;
+        panelGDPR.Active = newMenu.panelGDPR.Active =
+            Services.IsGDPRApplicable && !(Services.AnalyticsConsent && Services.AdsConsent) && GDPRController.Instance is null;
     }
 }

@@ -29,6 +29,8 @@ public abstract class CosmeticItem(Cosmetics.Type type, string id, int price)
 
     public bool isChestReward => IsIn(Cosmetics.allChestRewards);
 
+    public bool IsOwned => Cosmetics.HasItem(type, id);
+
     private string PriceGroup => "cosmetic_" + Cosmetics.TypeToString(type);
 
     public void SetupRemoteVars()
@@ -44,7 +46,7 @@ public abstract class CosmeticItem(Cosmetics.Type type, string id, int price)
     public bool IsVisible() =>
         !isLimited
         || ((isBonusLevelReward || isDailyReward || isChestReward) && AppController.Instance.IsNewMenuActive)
-        || Cosmetics.HasItem(type, id);
+        || IsOwned;
 
     public DateTime GetStartDate() => PackDate("start");
 

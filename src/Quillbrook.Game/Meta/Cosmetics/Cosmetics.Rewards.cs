@@ -28,5 +28,9 @@ public static partial class Cosmetics
     ];
 
     /// <summary>The ids of what a reward gives. Each entry of the tables names exactly one.</summary>
-    public readonly record struct SpecialReward(string? water = null, string? glass = null, string? pencil = null);
+    public readonly record struct SpecialReward(string? water = null, string? glass = null, string? pencil = null)
+    {
+        /// <summary>In the order in which they are shown and put on.</summary>
+        public CosmeticItem[] Items => [.. new[] { glass, water, pencil }.Where(id => !string.IsNullOrEmpty(id)).Select(id => Get(id!))];
+    }
 }

@@ -87,6 +87,22 @@ public static partial class Cosmetics
     /// <inheritdoc cref="GetUsedWater"/>
     public static CosmeticPencil GetUsedPencil() => GetUsed(pencilsDict.Value, allPencils[0]);
 
+    /// <summary>An item of the kind that its id begins with. An unknown id gives the default.</summary>
+    public static CosmeticItem Get(string id) => id.Split('-')[0] switch
+    {
+        "glass" => GetGlass(id),
+        "pencil" => GetPencil(id),
+        _ => GetWater(id),
+    };
+
+    /// <inheritdoc cref="GetUsedWater"/>
+    public static CosmeticItem GetUsed(Type type) => type switch
+    {
+        Type.Glass => GetUsedGlass(),
+        Type.Pencil => GetUsedPencil(),
+        _ => GetUsedWater(),
+    };
+
     public static bool IsCosmeticExists(string id) =>
         watersDict.Value.ContainsKey(id) || glassesDict.Value.ContainsKey(id) || pencilsDict.Value.ContainsKey(id);
 

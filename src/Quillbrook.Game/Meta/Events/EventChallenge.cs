@@ -1,0 +1,34 @@
+namespace Water;
+
+/// <summary>What the badge and the popup of an event with a level set show.</summary>
+/// <param name="Season">Names its art in Art/Seasons and its texts.</param>
+/// <param name="Color">Of its badge and its progress bar.</param>
+public sealed record EventChallenge(string EventId, string GameClass, string SceneName, string Season, Color Color, int LevelCount)
+{
+    /// <summary>The progress variable that holds the highest level won.</summary>
+    public const string LevelVariable = "level";
+
+    /// <summary>The progress variable that counts towards the event's target.</summary>
+    public string MainVariable { get; init; } = LevelVariable;
+
+    /// <summary>One new level a day.</summary>
+    public bool HasGate { get; init; } = true;
+
+    public bool HasLevelList { get; init; }
+
+    /// <summary>The ids of the grand prize, of which the first tells whether it was won. Without one the prizes are coins and hints.</summary>
+    public IReadOnlyList<string> Prize { get; init; } = [];
+
+    public EventItem Event => Events.GetEvent(EventId);
+
+    public long LevelsWon => (long)MathF.Round(Event.GetProgress(LevelVariable));
+
+    /// <summary>The last level again once all are won.</summary>
+    public long NextLevel => Math.Min(LevelsWon + 1, LevelCount);
+
+    /// <summary>There is a next level, and its day has not come.</summary>
+    public bool IsGateClosed => HasGate && LevelsWon < LevelCount && !Event.IsNextDayOpen();
+
+    /// <summary>"40/75".</summary>
+    public string ProgressText => FormattableString.Invariant($"{Event.GetProgress(MainVariable)}/{Event.targetValue}");
+}
