@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using Quillbrook.Platform;
 using Quillbrook.Server;
 
 namespace Quillbrook.Driver;
@@ -23,6 +24,18 @@ public sealed class DirectServer(string clientKey, TimeProvider clock) : IDispos
     public List<string> Requests { get; } = [];
 
     public HttpMessageHandler NewTransport() => new Transport(this);
+
+    /// <summary>Another player joins the running event and scores, through the same calls as a game.</summary>
+    public void AddRival(string name, int stars) => Task.Run(async () =>
+    {
+        using var client = new HttpGameServer(Address, clientKey, NewTransport());
+        var session = await client.AuthenticateDevice($"the device of {name,16}");
+        await client.UpdateUsername(session, name);
+        foreach (var level in Enumerable.Range(0, stars).Chunk(AppController.StarsPerLevel))
+        {
+            await client.CallProcedure<PayloadRank>(session, "submit_score", new PayloadScore(level.Length));
+        }
+    }).Wait();
 
     public void Dispose() => api.Dispose();
 

@@ -45,7 +45,8 @@ public sealed class HttpGameServer : IGameServer, IDisposable
         return ServerSession.Restore(Parse<LoginReply>(reply).Token) ?? throw new ServerException("The server sent no valid token.");
     }
 
-    public Task UpdateUsername(ServerSession session, string username) => Call<object>(session, "v1/account", new { username });
+    public async Task<string> UpdateUsername(ServerSession session, string username) =>
+        (await Call<Account>(session, "v1/account", new Account(username)).ConfigureAwait(false)).Username;
 
     public Task<TReply> CallProcedure<TReply>(ServerSession session, string id, object? payload = null) =>
         Call<TReply>(session, $"v1/rpc/{id}", payload ?? new { });
@@ -103,6 +104,8 @@ public sealed class HttpGameServer : IGameServer, IDisposable
     }
 
     private sealed record LoginReply(string Token);
+
+    private sealed record Account(string Username);
 
     private sealed record RecordsReply(LeaderboardRecord?[] Records);
 

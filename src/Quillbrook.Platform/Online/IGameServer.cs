@@ -12,7 +12,8 @@ public interface IGameServer
     /// <summary>Makes the account if the device is new.</summary>
     Task<ServerSession> AuthenticateDevice(string deviceId);
 
-    Task UpdateUsername(ServerSession session, string username);
+    /// <returns>The name that the account now has.</returns>
+    Task<string> UpdateUsername(ServerSession session, string username);
 
     /// <summary>The payload and the reply travel as JSON, with their members' names in lower snake case.</summary>
     Task<TReply> CallProcedure<TReply>(ServerSession session, string id, object? payload = null);

@@ -1,0 +1,206 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text;
+using Quillbrook.Desktop;
+using Quillbrook.Platform;
+using Quillbrook.Server;
+
+namespace Quillbrook.Tests.Server;
+
+/// <summary>Real HTTP, to a real database on disk.</summary>
+public sealed class ServerTests : IDisposable
+{
+    private static readonly string ClientKey = Installation.ReadSettings().ServerKey;
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ManualCalendar calendar = new();
+    private LoopbackServer server;
+    private HttpGameServer client;
+
+    public ServerTests()
+    {
+        (server, client) = Start();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task TheDayTurnsAtMidnightAndThePagesNeedNoLogin()
+    {
+        Assert.Equal("""{"d":20614,"r":43200}""", await client.GetDay());
+        calendar.Advance(TimeSpan.FromHours(12));
+        Assert.Equal("""{"d":20615,"r":86400}""", await client.GetDay());
+
+        using var browser = new HttpClient { BaseAddress = server.Address };
+        foreach (string page in new[] { "Terms", "Privacy", "About" })
+        {
+            Assert.Contains("<h1>" + page, await browser.GetStringAsync(page.ToLowerInvariant()));
+        }
+    }
+
+    [Fact]
+    public async Task RanksAgreeWithAPlainSortInWhichTiesGoToWhoCameFirst()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 15).Select(LogIn));
+        var random = new Random(1);
+        List<(ServerSession Player, long Score)> board = [];
+        for (int i = 0; i < 60; i++)
+        {
+            var (player, score) = (players[random.Next(players.Length)], random.Next(1, 4));
+            long total = score + board.Find(row => row.Player == player).Score;
+            board = [.. board.Where(row => row.Player != player).Append((player, total)).OrderByDescending(row => row.Item2)];
+            Assert.Equal(board.IndexOf((player, total)) + 1, await Submit(player, score));
+        }
+
+        long expiry = (await Config(players[0])).NftEventExpiry;
+        var expected = board.Select((row, index) => new LeaderboardRecord(row.Player.UserId, "", row.Score, index + 1)).ToList();
+        Assert.Equal(expected[..10], await client.ListRecords(players[0], "nft_event", expiry, 10, aroundOwner: false));
+        foreach (var (index, (player, _)) in board.Index())
+        {
+            var around = await client.ListRecords(player, "nft_event", expiry, 7, aroundOwner: true);
+            Assert.Equal(expected.GetRange(Math.Clamp(index - 3, 0, board.Count - 7), 7), around);
+        }
+    }
+
+    [Fact]
+    public async Task NamesAreUniqueAndAreOnlyEverData()
+    {
+        var (first, second) = (await LogIn(1), await LogIn(2));
+        await client.UpdateUsername(first, "x'); DROP TABLE a;--");
+        await client.UpdateUsername(first, "Otter");
+        await client.UpdateUsername(first, "Otter");
+        Assert.Equal("Username is already in use", (await Refused(client.UpdateUsername(second, "oTTer"))).Message);
+        Assert.Equal(first.UserId, (await LogIn(1)).UserId);
+
+        Stop();
+        Assert.DoesNotContain("device-", File.ReadAllText(Path.Combine(folder.Path, ServerOptions.DatabaseName)));
+    }
+
+    [Fact]
+    public async Task AnEventThatEndsWhileTheServerIsDownIsClosedOnceAndPaysEachWinnerOnce()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 12).Select(LogIn));
+        foreach (var player in players)
+        {
+            await Submit(player, 2);
+        }
+
+        long expiry = (await Config(players[0])).NftEventExpiry;
+        Assert.Equal("", await Claim(players[0]));
+        Stop();
+        calendar.Advance(TimeSpan.FromDays(20));
+        (server, client) = Start();
+        await Refused(Config(players[0]));
+        players = await Task.WhenAll(Enumerable.Range(0, 12).Select(LogIn));
+        var (winner, fourth) = (players[2], players[3]);
+
+        var result = Assert.Single(await client.ReadStorage<PayloadLeaderboardResult>(fourth, "nft_event_history", $"{expiry}"));
+        Assert.Equal(players[..10].Select(player => player.UserId), result.UserId);
+        Assert.Equal((expiry, 0, ""), ((await Config(winner)).NftEventRewardId, (await Config(fourth)).NftEventRewardId, await Claim(fourth)));
+
+        string reward = Assert.Single((await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Claim(winner)))).Distinct());
+        await Refused(Confirm(players[0], reward));
+        Assert.Equal(1, (await Confirm(winner, reward)).Result);
+        Assert.Equal((0, ""), ((await Config(winner)).NftEventRewardId, await Claim(winner)));
+
+        calendar.Advance(TimeSpan.FromDays(-20));
+        Assert.Equal("No event is running", (await Refused(Submit(winner, 1))).Message);
+    }
+
+    [Theory]
+    [InlineData("v1/login", "Key wrong", """{"device_id":"0123456789abcdef"}""", HttpStatusCode.Unauthorized)]
+    [InlineData("v1/login", "Key {key}", """{"device_id":"short"}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/rpc/submit_score", "", """{"score":1}""", HttpStatusCode.Unauthorized)]
+    [InlineData("v1/rpc/submit_score", "Bearer x{token}", """{"score":1}""", HttpStatusCode.Unauthorized)]
+    [InlineData("v1/rpc/submit_score", "Bearer {token}", """{"score":0}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/rpc/submit_score", "Bearer {token}", """{"score":4}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/rpc/submit_score", "Bearer {token}", """{"score":""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/rpc/submit_score", "Bearer {token}", """{"score":1,"pad":"{large}"}""", HttpStatusCode.RequestEntityTooLarge)]
+    [InlineData("v1/rpc/other", "Bearer {token}", "{}", HttpStatusCode.NotFound)]
+    [InlineData("v1/account", "Bearer {token}", """{"username":null}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/account", "Bearer {token}", """{"username":"a\nb"}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/account", "Bearer {token}", """{"username":"\ud800"}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/leaderboard/nft_event?expiry=1&limit=-1", "Bearer {token}", null, HttpStatusCode.BadRequest)]
+    public async Task ABadRequestIsExplainedAndChangesNothing(string path, string authorization, string? body, HttpStatusCode status)
+    {
+        var player = await LogIn(1);
+        using var http = new HttpClient { BaseAddress = server.Address };
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, path);
+        request.Headers.TryAddWithoutValidation("Authorization", Fill(authorization));
+        request.Content = body is null ? null : new StringContent(Fill(body));
+
+        using var reply = await http.SendAsync(request);
+        Assert.Equal(status, reply.StatusCode);
+        Assert.Contains("\"message\"", await reply.Content.ReadAsStringAsync());
+        Assert.Empty(await client.ListRecords(player, "nft_event", (await Config(player)).NftEventExpiry, 10, aroundOwner: false));
+
+        string Fill(string text) =>
+            new StringBuilder(text).Replace("{key}", ClientKey).Replace("{token}", player.Token).Replace("{large}", new string('x', 9000)).ToString();
+    }
+
+    [Fact]
+    public async Task AnAcknowledgedScoreSurvivesTheKillingOfTheSharedServer()
+    {
+        Stop();
+        string program = Path.Combine(AppContext.BaseDirectory, "Quillbrook.Server.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data-dir", folder.Path, "--eventDays", "36500"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        long expiry;
+        try
+        {
+            string line;
+            while (!(line = (await process.StandardOutput.ReadLineAsync())!).Contains("listening on", StringComparison.Ordinal))
+            {
+            }
+
+            client = new HttpGameServer(new Uri(line.Split(' ')[^1]), ClientKey);
+            var player = await LogIn(1);
+            expiry = (await Config(player)).NftEventExpiry;
+            await Submit(player, 3);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+            client.Dispose();
+        }
+
+        (server, client) = Start();
+        Assert.Equal(3, Assert.Single(await client.ListRecords(await LogIn(1), "nft_event", expiry, 10, aroundOwner: false)).Score);
+    }
+
+    private static Task<ServerException> Refused(Task call) => Assert.ThrowsAsync<ServerException>(() => call);
+
+    private (LoopbackServer, HttpGameServer) Start()
+    {
+        string file = Path.Combine(folder.Path, ServerOptions.DatabaseName);
+        var started = new LoopbackServer(new ServerOptions { DatabaseFile = file, ClientKey = ClientKey, Clock = calendar }, _ => { });
+        return (started, new HttpGameServer(started.Address, ClientKey));
+    }
+
+    private void Stop()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+
+    private Task<ServerSession> LogIn(int device) => client.AuthenticateDevice($"device-{device:D16}");
+
+    private Task<RemoteConfig> Config(ServerSession player) => client.CallProcedure<RemoteConfig>(player, "remote_config");
+
+    private async Task<long> Submit(ServerSession player, int score) =>
+        (await client.CallProcedure<PayloadRank>(player, "submit_score", new PayloadScore(score))).Rank;
+
+    private async Task<string> Claim(ServerSession player) =>
+        (await client.CallProcedure<PayloadClaimResult>(player, "nft_event_reward_claim", new PayloadClaim("wallet"))).Reward;
+
+    private Task<PayloadResult> Confirm(ServerSession player, string reward) =>
+        client.CallProcedure<PayloadResult>(player, "nft_event_reward_confirm", new PayloadConfirm(reward, "wallet"));
+}
