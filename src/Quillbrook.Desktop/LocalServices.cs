@@ -28,6 +28,7 @@ public static class LocalServices
         services.Provide<ICrossPromoPackage>(() => new LocalCrossPromoPackage(views));
         services.Provide<IPromoNetwork>(() => new LocalPromoNetwork(views));
         services.Provide<IRateDialog>(() => new LocalRateDialog(views));
+        services.Provide<IWallet>(() => new LocalWallet(new WalletViews()));
     }
 
     private static void ProvideAnalytics(ServiceRegistry services)

@@ -118,6 +118,7 @@ public sealed partial class AppController
         if (gain > 0)
         {
             SecurePrefs.AddLong(StarsPrefsKey, gain);
+            OnlineController.Instance?.SubmitScore(new PayloadScore(gain));
         }
     }
 

@@ -16,6 +16,7 @@ public sealed partial class MainController
 
     private const float PanelButtonsX = 271;
 
+    private readonly OnlineController online = new();
     private readonly Canvas canvas;
     private readonly SceneObject mainObjects;
     private readonly SceneObject table;
@@ -43,8 +44,8 @@ public sealed partial class MainController
                 panelGDPR = Kit.IconButton(Tone.Stop, "shield", FixGDPRSettings, 150).At(Anchor.TopLeft, 285, -110).Hidden(),
                 new PanelHints().Widget.At(Anchor.TopRight, -560, -110),
                 new PanelCoins().Widget.At(Anchor.TopRight, -210, -110),
-                buttonNft = SideButton("wallet", "menu_wallet", () => { }, y: -900),
-                buttonNftLeaderboard = SideButton("podium", "menu_ranking", () => { }, y: -1130),
+                buttonNft = SideButton("wallet", "menu_wallet", online.ShowWallet, y: -900),
+                buttonNftLeaderboard = SideButton("podium", "menu_ranking", online.ShowLeaderboard, y: -1130),
                 new BadgeRack(eventPromo.Concat(cosmeticPromo)).At(Anchor.TopRight, -26, -800),
                 Kit.Pressable(LoadGame, Resources.Sprite("Art/Kit/button-go")).Named("play").Sized(700, 220).At(Anchor.Bottom, 0, 630).Holding(
                     Kit.Icon("play", 130).At(Anchor.Left, 115, 7),
@@ -56,6 +57,7 @@ public sealed partial class MainController
                     Tile.Button(Tone.Video, "palette", "menu_cosmetics", GotoCosmetic),
                     buttonChallenge = Tile.Button(Tone.Stop, "trophy", "menu_challenges", ChooseChallenges))).Hidden(),
             newMenu.Object,
+            online.Object,
             new PanelDebug().Object));
 
         static Widget SideButton(string icon, string id, Action onClick, float y) =>
@@ -83,7 +85,7 @@ public sealed partial class MainController
     {
         if (canvas.Active)
         {
-            panelCrossPromo.Active = !PanelFade.IsVisible && Scenes.Count == 1 && !PopupAlert.IsVisible;
+            panelCrossPromo.Active = !PanelFade.IsVisible && Scenes.Count == 1 && !PopupAlert.IsVisible && !online.ShouldHideCrossPromo;
             PlaceGlass();
         }
     }
@@ -117,7 +119,7 @@ public sealed partial class MainController
             button.Active = RemoteVars.Get<int>(remoteSwitch) == 1;
             if (button.Active)
             {
-                button.Animate(0.3f, t => button.Pivot = button.Pivot with { X = float.Lerp(1.5f, 0.5f, t) });
+                button.SlideInFromLeft();
                 yield return Wait.For(0.15f);
             }
         }

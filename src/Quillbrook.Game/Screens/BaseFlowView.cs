@@ -6,6 +6,9 @@ namespace Water;
 /// </summary>
 public class BaseFlowView : Component
 {
+    /// <summary>What goes with the screen's requests for ads.</summary>
+    protected virtual Dictionary<string, object> MissionParameters => Missions.Level(GameController.Current.CurrentLevel);
+
     /// <summary>After the rules' own start, and before the level's items exist.</summary>
     public virtual void Initialize()
     {
@@ -23,4 +26,33 @@ public class BaseFlowView : Component
     }
 
     public virtual void Retry() => GameController.Current.Retry();
+
+    /// <summary>Opens the prize wheel for a video.</summary>
+    public virtual void Gacha() => WatchForMachine(
+        "gacha", "result", AppController.TkSpinWheelPush, AppController.TkSpinWheelWatch, AppController.Instance.NewGacha);
+
+    /// <summary>Opens the capsule machine for a video.</summary>
+    public virtual void GachaBall() => WatchForMachine(
+        "gacha_ball", "result_gacha_ball", AppController.TkGachaPush, AppController.TkGachaWatch, AppController.Instance.NewGachaBall);
+
+    /// <param name="grant">Runs only for a video that was watched to its end, and says what it gave.</param>
+    public void WatchVideo(VideoOffer offer, Func<RewardRecord?> grant, Product? spent = null) => AppController.Instance.ShowRewardedAd(
+        grant,
+        new(GameController.Current.CurrentLevelID, offer.Reason, offer.Resource, offer.Quantity),
+        offer.Source,
+        offer.MediationPlacement,
+        offer.DAPlacement,
+        MissionParameters,
+        spent);
+
+    private void WatchForMachine(string name, string source, string pushCounter, string watchCounter, Action open)
+    {
+        SecurePrefs.AddLong(pushCounter, 1);
+        WatchVideo(new(name, name, 1, source, name, name), () =>
+        {
+            open();
+            SecurePrefs.AddLong(watchCounter, 1);
+            return null;
+        });
+    }
 }

@@ -9,6 +9,8 @@ public abstract partial class DrawingFlowView
 
     protected static int SkipMode => RemoteVars.Get<int>("skip", "mode");
 
+    protected virtual string HintVideoSource => "game";
+
     /// <summary>Takes the cheapest way to pay that the player has: none, an owned hint, then a video or coins.</summary>
     public void ShowHint()
     {
@@ -61,13 +63,13 @@ public abstract partial class DrawingFlowView
 
     private void WatchForHint()
     {
-        var product = Product.Item("hint", "booster", 1);
+        var product = Product.Hints(1);
         SecurePrefs.AddLong(AppController.TkHintPush, 1);
-        WatchVideo(new("hint", "hint", 1, HintVideoSource, "hint", "hint"), product, () =>
+        WatchVideo(new("hint", "hint", 1, HintVideoSource, "hint", "hint"), spent: product, grant: () =>
         {
             ShowHintInternal(price: 0);
             SecurePrefs.AddLong(AppController.TkHintWatch, 1);
-            return new Reward("hint", product);
+            return new RewardRecord("hint", product);
         });
     }
 

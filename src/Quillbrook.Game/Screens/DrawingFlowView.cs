@@ -93,7 +93,7 @@ public abstract partial class DrawingFlowView : BaseFlowView
             panelInk?.ShowInk(metadata.data.ink, DrawController.Current.InkUsed);
         }
 
-        panelInk?.ShowStars(level.flow.GetStarReceived());
+        panelInk?.ShowStars(level.Flow!.GetStarReceived());
         bool isRunningOut = Game.TimeRemaining <= Game.SimulationMinResetDuration && level.IsSimulated && !level.IsFinished;
         panelTimer.Show(isRunningOut ? Game.TimeRemaining : null);
         NudgeWhenIdle();
@@ -144,7 +144,7 @@ public abstract partial class DrawingFlowView : BaseFlowView
         if (LevelController.Current.ThumbnailPrefix is { Length: > 0 } prefix)
         {
             Picture? thumbnail = null;
-            ThumbnailCapturer.Instance.Capture(picture => thumbnail = picture);
+            ThumbnailCapturer.Instance!.Capture(picture => thumbnail = picture);
             yield return Wait.Until(() => thumbnail is not null);
             App.SaveLevelPreview(Game.CurrentLevel, thumbnail!, prefix);
             (takePicture ?? (picture => picture.Dispose()))(thumbnail!);

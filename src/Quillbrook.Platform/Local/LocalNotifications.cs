@@ -22,7 +22,7 @@ public sealed class LocalNotifications : ILocalNotifications
     public void Initialize(bool handleReceived, int firstId, bool incrementalIds)
     {
         (IsInitialized, nextId, countsIds) = (true, firstId, incrementalIds);
-        Guard(() => schedule = File.Exists(FilePath)
+        DataFile.Guard(FileName, () => schedule = File.Exists(FilePath)
             ? [.. (JsonSerializer.Deserialize<Entry?[]>(File.ReadAllBytes(FilePath), Format) ?? []).OfType<Entry>()]
             : []);
     }
@@ -40,18 +40,6 @@ public sealed class LocalNotifications : ILocalNotifications
 
     public void HideAll() => Remove(entry => entry.Time <= Time.LocalNow);
 
-    private static void Guard(Action access)
-    {
-        try
-        {
-            access();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Warning($"{FileName} could not be used: {exception.Message}");
-        }
-    }
-
     private void Remove(Predicate<Entry> which)
     {
         if (schedule.RemoveAll(which) > 0)
@@ -60,7 +48,7 @@ public sealed class LocalNotifications : ILocalNotifications
         }
     }
 
-    private void Save() => Guard(() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(schedule, Format)));
+    private void Save() => DataFile.Guard(FileName, () => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(schedule, Format)));
 
     public sealed record Entry(int Id, DateTime Time, string Title, string Text);
 }

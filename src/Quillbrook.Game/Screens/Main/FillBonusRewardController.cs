@@ -16,7 +16,7 @@ public sealed class FillBonusRewardController : SceneSingleton<FillBonusRewardCo
         AttachTo(Kit.Popup(window = Kit.Window(1000, 1180).Holding(
             Kit.Ribbon(Kit.Title("new_glass")).At(Anchor.Top, 0, -20),
             Kit.Rays(820).At(0, 150),
-            new CosmeticPicture(Cosmetics.GetGlass(id)).Sized(560, 560).At(0, 150),
+            new CosmeticPicture(Cosmetics.GetGlass(id), 520).At(0, 150),
             Kit.Button(Tone.Go, "use_it", Use).At(Anchor.Bottom, 0, 330),
             Kit.Button(Tone.Plain, "later", Close).Sized(440, 140).At(Anchor.Bottom, 0, 145))).TakingBackKey(Close));
     }

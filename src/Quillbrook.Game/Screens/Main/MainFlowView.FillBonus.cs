@@ -5,9 +5,6 @@ namespace Water;
 // The bottle that fills a little more with every first completion. Fills are in percent.
 public sealed partial class MainFlowView
 {
-    public const string FillBonusPrefsKey = "fill_bonus";
-    public const string FillBonusClaimedPrefsKey = "fill_bonus_claimed";
-
     private const int FullBottle = 100;
     private const int DefaultFillValue = 14;
     private const int DropsPerDefaultFill = 20;
@@ -48,7 +45,7 @@ public sealed partial class MainFlowView
             CurrencyEffectController.Instance.SpawnCoins(amount, panelFillBonusButtonClaimCoins.Position, PanelCoins.Instance);
             panelFillBonusButtonClaimCoins.Active = panelFillBonusButtonClaimCoinsDecline.Active = false;
             HidePanelFillBonus(delay: 1);
-            return new Reward("level_reward", Product.Coins(amount));
+            return new RewardRecord("level_reward", Product.Coins(amount));
         });
     }
 
@@ -61,14 +58,14 @@ public sealed partial class MainFlowView
         }
 
         var glasses = Cosmetics.allGlasses.Where(glass => !glass.isLimited && !Cosmetics.HasItem(glass.type, glass.id)).ToList();
-        string? glassId = SecurePrefs.GetBool(FillBonusClaimedPrefsKey) || glasses.Count == 0 ? null : Rng.Pick(glasses).id;
+        string? glassId = SecurePrefs.GetBool(AppController.FillBonusClaimedPrefsKey) || glasses.Count == 0 ? null : Rng.Pick(glasses).id;
         WatchVideo(new("fill_bonus", glassId ?? "coin", glassId is null ? FullBottleCoins : 1, "fill_bonus", "level_reward", "fill_bonus"), () =>
         {
-            SecurePrefs.SetBool(FillBonusClaimedPrefsKey, isFillBonusClaimed = true);
+            SecurePrefs.SetBool(AppController.FillBonusClaimedPrefsKey, isFillBonusClaimed = true);
             panelFillBonusButtonClaim.Active = panelFillBonusDontGetReward.Active = false;
             var product = glassId is null ? GiveFullBottleCoins() : GiveGlass(glassId);
             ReportFill("reward_collected", AnalyticsFacade.TrackRewardCollected, "RewardCollected");
-            return new Reward("fill_bonus", product);
+            return new RewardRecord("fill_bonus", product);
         });
     }
 
@@ -85,17 +82,17 @@ public sealed partial class MainFlowView
     {
         AttributionExtension.TrackEvent(attribution);
         track();
-        GameAnalytics.Custom(gameAnalytics);
+        GameAnalytics.CustomEvent(gameAnalytics);
     }
 
     /// <summary>A full bottle is emptied at once, whether or not its reward is then claimed.</summary>
-    private static void StoreFill(int fill) => SecurePrefs.SetInt(FillBonusPrefsKey, fill >= FullBottle ? 0 : fill);
+    private static void StoreFill(int fill) => SecurePrefs.SetInt(AppController.FillBonusPrefsKey, fill >= FullBottle ? 0 : fill);
 
     private static void Play(string sound) => AudioManager.Instance.Play(Resources.Sound("Sounds/" + sound));
 
     private IEnumerator<Delay> RunFillBonus()
     {
-        int currentFill = SecurePrefs.GetInt(FillBonusPrefsKey);
+        int currentFill = SecurePrefs.GetInt(AppController.FillBonusPrefsKey);
         int fillValue = FillValueOf(Level);
         int finalFill = Math.Clamp(currentFill + fillValue, 0, FullBottle);
         StoreFill(finalFill);
@@ -231,7 +228,7 @@ public sealed partial class MainFlowView
         Cosmetics.UnlockItem(Cosmetics.Type.Glass, id);
         (FillBonusRewardController.id, FillBonusRewardController.callback) = (id, HidePanelFillBonus);
         Scenes.LoadOnTop(FillBonusRewardController.SceneName);
-        return Product.Item(id, "item", 1);
+        return Product.Item(id);
     }
 
     private void HidePanelFillBonus(float delay) =>

@@ -2,8 +2,6 @@ namespace Water;
 
 public sealed partial class MainFlowView
 {
-    private const string RateCounterPrefsKey = "rate_counter";
-
     private Widget? buttonFreeCosmetic;
     private CosmeticItem? freeCosmetic;
 
@@ -28,7 +26,7 @@ public sealed partial class MainFlowView
             Cosmetics.UnlockItem(item.type, item.id);
             Cosmetics.UseItem(item.type, item.id);
             Services.SaveProgress();
-            return new Reward("result_free_prize", Product.Item(item.id, "item", 1));
+            return new RewardRecord("result_free_prize", Product.Item(item.id));
         });
     }
 
@@ -72,7 +70,7 @@ public sealed partial class MainFlowView
     private Widget AddCosmeticButton(CosmeticItem item)
     {
         var button = PrizeSlot(Kit.RawButton(Tone.Video, "", GetFreePrize)).Named("free_cosmetic").Holding(
-            Kit.Card(200, 200).At(Anchor.Left, 110, 14).Turned(5).Holding(new CosmeticPicture(item).Filling(18)),
+            Kit.Card(200, 200).At(Anchor.Left, 110, 14).Turned(5).Holding(new CosmeticPicture(item, 156)),
             Kit.Text("free", Theme.ButtonTextSize).Outlined().Sized(240, 110).At(-20, 7),
             Kit.Icon("coin", 72).At(150, 7),
             Kit.RawText($"{item.GetPrice()}", Theme.SmallTextSize).Outlined().Sized(140, 70).At(258, 7)
@@ -114,7 +112,7 @@ public sealed partial class MainFlowView
         Widget[] pieces =
         [
             Kit.Ribbon(Kit.Title("free_prize_" + Cosmetics.TypeToString(item.type)), 1040).At(0, 680),
-            new Widget().At(0, 150).Holding(Kit.Rays(1200), Kit.Card(560, 560).Holding(new CosmeticPicture(item).Filling(50))),
+            new Widget().At(0, 150).Holding(Kit.Rays(1200), Kit.Card(560, 560).Holding(new CosmeticPicture(item, 440))),
             Kit.Button(Tone.Video, "get_it", GetFreePrize, "video").Sized(760, 200).At(0, -420),
         ];
         var panelFreePrizeNoThanks = Kit.Button(Tone.Plain, "no_thanks", () => panelFreePrize.Active = false).Sized(520, 150).At(0, -650);

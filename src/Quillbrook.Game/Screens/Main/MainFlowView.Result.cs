@@ -15,7 +15,7 @@ public sealed partial class MainFlowView
 
     private bool freePrize;
 
-    private static int StarsOfThisAttempt => LevelController.Current.flow.GetStarReceived();
+    private static int StarsOfThisAttempt => LevelController.Current.Flow!.GetStarReceived();
 
     public override void OnCompleted() => StartRoutine(RunResult());
 
@@ -49,8 +49,7 @@ public sealed partial class MainFlowView
     {
         if (RemoteVars.Get<int>(remoteSwitch) == 1)
         {
-            button.Active = true;
-            button.Animate(0.3f, t => button.Pivot = button.Pivot with { X = float.Lerp(1.5f, 0.5f, t) });
+            button.SlideInFromLeft();
             yield return Wait.For(0.15f);
         }
     }
@@ -122,9 +121,9 @@ public sealed partial class MainFlowView
         isTutorialGacha = Level == 1 && !SecurePrefs.GetBool(AppController.FreePrizeTutorialPrefsKey);
         if (!isTutorialGacha && !SecurePrefs.GetBool(AppController.RatePrefsKey) && Level >= RemoteVars.Get<int>("rate", "level"))
         {
-            int counter = SecurePrefs.GetInt(RateCounterPrefsKey);
+            int counter = SecurePrefs.GetInt(AppController.RateCounterPrefsKey);
             showRateUs = counter == 0;
-            SecurePrefs.SetInt(RateCounterPrefsKey, counter + 1 >= RemoteVars.Get<int>("rate", "iter") ? 0 : counter + 1);
+            SecurePrefs.SetInt(AppController.RateCounterPrefsKey, counter + 1 >= RemoteVars.Get<int>("rate", "iter") ? 0 : counter + 1);
         }
 
         freePrize = isTutorialGacha || (!showRateUs && starReceived >= RemoteVars.Get<int>("free_prize", "min_star"));

@@ -183,7 +183,7 @@ public sealed partial class MainFlowView : DrawingFlowView
     {
         AttributionExtension.TrackHintUsage();
         AnalyticsFacade.TrackHintUsed(Game.LevelID, Game.LevelID, GameController.selectedGameClass);
-        GameAnalytics.Custom("hint", "levelID=" + OrvController.GetGameAnalyticsLevelID(Level));
+        GameAnalytics.CustomEvent("hint", "levelID=" + OrvController.GetGameAnalyticsLevelID(Level));
     }
 
     protected override void GrantHint()
@@ -207,10 +207,10 @@ public sealed partial class MainFlowView : DrawingFlowView
 
     private static IEnumerator<Delay> ShowTutorialStars()
     {
-        DrawController.Current.Mode = DrawController.DrawMode.Disabled;
+        DrawController.Current.SetDrawMode(DrawController.DrawMode.Disabled);
         yield return Wait.For(ShowOnTop(TutorialStarsController.SceneName));
         yield return Wait.While(() => Scenes.IsLoaded(TutorialStarsController.SceneName));
-        DrawController.Current.Mode = DrawController.DrawMode.Enabled;
+        DrawController.Current.SetDrawMode(DrawController.DrawMode.Enabled);
     }
 
     /// <summary>Ends once the scene is there.</summary>

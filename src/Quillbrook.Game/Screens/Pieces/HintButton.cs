@@ -5,7 +5,6 @@ public sealed class HintButton : Widget
 {
     private const float ButtonSize = 190;
 
-    private readonly KitButton button;
     private readonly Widget buttonHintInventory;
     private readonly Widget buttonHintBuy;
     private readonly Widget buttonHintFree;
@@ -19,7 +18,7 @@ public sealed class HintButton : Widget
     public HintButton(Action onClick)
     {
         Size = new Vector2(ButtonSize);
-        button = AddChild(Kit.IconButton(Tone.Coin, "hint", onClick, ButtonSize).With(buttonHintWatchAds)).Holding(
+        var button = AddChild(Kit.IconButton(Tone.Coin, "hint", onClick, ButtonSize).With(buttonHintWatchAds)).Holding(
             buttonHintInventory = Badge(Theme.Terracotta, 96).At(Anchor.TopRight, -16, -16).Holding(
                 hintQuantityText = Kit.RawText("", Theme.SmallTextSize).Outlined().Filling(10, 4, 10, 8)),
             buttonHintFree = Badge(Theme.Moss, 200).Holding(Kit.Text("free", Theme.SmallTextSize).Outlined().Filling(16, 4, 16, 8)),
@@ -27,6 +26,7 @@ public sealed class HintButton : Widget
                 Kit.Icon("coin", 76).At(Anchor.Left, 36, 0),
                 Kit.RawText($"{RemoteVars.Get<int>("hint", "price")}", Theme.SmallTextSize).Filling(76, 4, 16, 8)),
             buttonHintVideo = Kit.Icon("video", 96).At(Anchor.TopRight, -16, -16));
+        button.Add(new HintSkipIcon(button.Icon!));
     }
 
     public bool IsFree { get; set; }

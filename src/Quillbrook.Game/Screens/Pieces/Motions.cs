@@ -10,6 +10,12 @@ public static class Motions
     /// <summary>A shake every second, for ever.</summary>
     public static Tween Wiggle(this SceneObject target) => target.Nudge(pause: 1).Looped();
 
+    public static Tween SlideInFromLeft(this Widget target)
+    {
+        target.Active = true;
+        return target.Animate(0.3f, t => target.Pivot = target.Pivot with { X = float.Lerp(1.5f, 0.5f, t) });
+    }
+
     /// <summary>Grows those that are switched on, one after the other.</summary>
     public static IEnumerator<Delay> ScaleInOneByOne(this IEnumerable<SceneObject> targets)
     {

@@ -1,5 +1,3 @@
-using Orv;
-
 namespace Water;
 
 /// <summary>Three sockets in an arc, into which the won stars are stamped.</summary>
@@ -12,10 +10,10 @@ public sealed class ResultStars : Widget
         for (int side = -1; side <= 1; side++)
         {
             float size = side == 0 ? 290 : 236;
-            var place = (Star: new Image("Art/Result/star") { Alpha = 0 }.Filling(), Confetti.Sparkles(), Confetti.Burst(14));
+            var (star, effect, confetti) = (new Image("Art/Result/star") { Alpha = 0 }.Filling(), Confetti.Sparkles(), Confetti.Burst(14));
             AddChild(new Image("Art/Result/star-slot").Sized(size, size).At(side * 268, Math.Abs(side) * -36).Turned(side * -14))
-                .Holding(place.Item3, place.Item2, place.Star);
-            places.Add(place);
+                .Holding(confetti, effect, star);
+            places.Add((star, effect, confetti));
         }
     }
 
