@@ -23,6 +23,13 @@ public sealed class Studio(string folder, GameSetup setup)
         }
     }
 
+    /// <summary>Lets some seconds of game time pass first.</summary>
+    public void ShootAfter(float seconds, TestGame game, string name)
+    {
+        game.Run(seconds);
+        Shoot(game, name);
+    }
+
     public void Save(Picture picture, string name)
     {
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), picture.EncodePng());
