@@ -33,8 +33,8 @@ public sealed partial class NewMenuController
 
     public NewMenuController()
     {
-        buttonNft = Tile.Button(Tone.Plain, "wallet", "menu_wallet", () => { });
-        buttonNftLeaderboard = Tile.Button(Tone.Plain, "podium", "menu_ranking", () => { });
+        buttonNft = Tile.Button(Tone.Plain, "wallet", "menu_wallet", () => OnlineController.Current.ShowWallet());
+        buttonNftLeaderboard = Tile.Button(Tone.Plain, "podium", "menu_ranking", () => OnlineController.Current.ShowLeaderboard());
         buttonChallenge = Tile.Button(Tone.Stop, "trophy", "menu_challenges", () => Main.ChooseChallenges());
         buttonDailyReward = Tile.Button(Tone.Plain, "calendar", "menu_daily", ShowDailyReward).Holding(
             dailyRewardMark = Kit.Icon("gift", 92).At(Anchor.TopRight, -22, -18).With(new WatchVideoButton(1.15f)));

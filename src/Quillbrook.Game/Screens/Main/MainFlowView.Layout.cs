@@ -5,6 +5,7 @@ public sealed partial class MainFlowView
     private const float LowerColumnX = 271;
     private const float LowerRowY = 270;
 
+    private readonly PanelKeys panelKeys = new();
     private readonly Widget buttonSkip;
     private readonly Widget panelDebug;
     private readonly Label starsText;
@@ -39,6 +40,7 @@ public sealed partial class MainFlowView
         panelGame.Holding(
             buttonSkip = Kit.IconButton(Tone.Video, "skip", SkipLevel, 190).With(new ButtonWatchAds()).At(Anchor.BottomRight, -380, 160)
                 .Holding(Kit.Icon("video", 96).At(Anchor.TopRight, -16, -16)),
+            panelKeys.Widget.At(Anchor.BottomLeft, 200, 150).Hidden(),
             panelDebug = Kit.RawButton(Tone.Plain, "New menu", ForceNewUX).Sized(340, 120).At(Anchor.BottomLeft, 200, 330));
 
         Widget[] buttons =

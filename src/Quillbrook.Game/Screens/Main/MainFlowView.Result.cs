@@ -7,6 +7,9 @@ public sealed partial class MainFlowView
     /// <summary>Seconds in which the player sees the full glass before the result takes over.</summary>
     private const float AdmireTime = 2;
 
+    /// <summary>Under the new home menu, every this many levels bring a bonus level.</summary>
+    private const int BonusLevelInterval = 4;
+
     /// <summary>The third star was paid for with a video.</summary>
     private bool isWatchedCompleteStars;
 
@@ -130,6 +133,8 @@ public sealed partial class MainFlowView
         if (App.IsNewMenuActive)
         {
             isTutorialGacha = showRateUs = false;
+            NewMenuController.ShouldOfferBonusLevel |= isFirstCompletion && Level % BonusLevelInterval == 0
+                && App.GetLevelStars("bonus", App.GetLevelCount("bonus")) == 0;
         }
     }
 

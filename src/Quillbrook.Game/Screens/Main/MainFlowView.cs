@@ -54,6 +54,11 @@ public sealed partial class MainFlowView : DrawingFlowView
         buttonSkip.Active = SkipMode == SkipByButton;
         buttonHint.IsFree = Level < FirstLevelWithPaidHint;
         panelDebug.Active = Application.IsDebug;
+        if (NewMenuController.IsInUse)
+        {
+            buttonHint.Active = buttonHome.Active = buttonRetry.Active = buttonSkip.Active = false;
+            panelInk!.Alpha = 0;
+        }
     }
 
     public void SkipLevel()
@@ -175,6 +180,11 @@ public sealed partial class MainFlowView : DrawingFlowView
     {
         base.UpdateDisplay();
         playtime += Time.Delta;
+        if (NewMenuController.IsInUse && !NewMenuController.Current.IsVisible && App.IsLevelUnlocked(NewMenuController.MenuLevel)
+            && DrawController.Current.CurrentDrawMode == DrawController.DrawMode.Enabled)
+        {
+            RevealDisplay();
+        }
     }
 
     protected override void SpendOwnedHint() => App.AddHints(-1, AppController.MainClass, "Hint", MissionParameters);
@@ -203,6 +213,11 @@ public sealed partial class MainFlowView : DrawingFlowView
         App.ClearSpawnedObjects();
         GameController.showHintOnRetry = withHint;
         MainController.Current.ReloadGameScene(AppController.MainClass, level);
+        if (App.IsNewMenuActive && !withHint)
+        {
+            MainController.Current.newMenu.Object.Active = true;
+            MainController.Current.newMenu.Show();
+        }
     });
 
     private static IEnumerator<Delay> ShowTutorialStars()
@@ -224,6 +239,21 @@ public sealed partial class MainFlowView : DrawingFlowView
     {
         yield return Wait.For(ShowOnTop(TutorialChallengesController.SceneName));
         TutorialChallengesController.Current.onSkip += NextLevel;
+    }
+
+    /// <summary>Every frame after the new home menu has made way for the level.</summary>
+    private void RevealDisplay()
+    {
+        if (panelInk!.Alpha == 0)
+        {
+            buttonRetry.ScaleIn();
+            buttonHint.ScaleIn();
+            buttonSkip.Active = SkipMode == SkipByButton;
+            panelKeys.Widget.Active = true;
+            panelKeys.PlayIntroAnimation();
+        }
+
+        panelInk.Alpha = Math.Min(1, panelInk.Alpha + Time.Delta);
     }
 
     /// <returns>Whether a pending request for a rating took the place of what the player pressed.</returns>
