@@ -56,5 +56,10 @@ public sealed partial class AppController
         {
             Remind(SubscriptionNextRedeemDuration, "Claim your daily reward now!");
         }
+
+        if (OnlineController.Instance is { IsNFTEventActive: true, NFTEventDuration: > 0 and var seconds })
+        {
+            Remind(TimeSpan.FromSeconds(seconds), "NFT Event is finished! Come and see the result!");
+        }
     }
 }

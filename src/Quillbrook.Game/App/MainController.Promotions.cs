@@ -32,8 +32,7 @@ public sealed partial class MainController
         }
     }
 
-    /// <summary>A build may leave an offer's screen out.</summary>
-    private static PromoInfo Offer(string sceneName) => new(sceneName, () => Resources.FindTemplate(SceneAttribute.Folder + sceneName) is not null);
+    private static PromoInfo Offer(string sceneName) => new(sceneName, isAllowed: () => true);
 
     private static bool OpenOnce(IPromoBadge[] badges, string shownKey)
     {

@@ -160,8 +160,10 @@ public sealed partial class GameController : SceneSingleton<GameController>
         Resources.ReleaseUnused();
     }
 
-    private static void LeaveForMenu() => PanelFade.Transition(() =>
+    private void LeaveForMenu() => PanelFade.Transition(() =>
     {
+        // A retry that waited for the fade would load the level again, under the menu.
+        Enabled = false;
         App.ClearSpawnedObjects();
         Scenes.Unload(SceneName);
 

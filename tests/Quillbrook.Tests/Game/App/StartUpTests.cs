@@ -19,6 +19,17 @@ public class StartUpTests
         game.AwaitScene("Game");
     }
 
+    [Fact]
+    public void GoingHomeDropsARetryThatWaitsForTheFade()
+    {
+        using var game = new TestGame();
+        game.Click("retry");
+        Assert.True(PanelFade.IsVisible);
+        game.Click("home");
+        game.Run(2);
+        Assert.Equal(1, Scenes.Count);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1400, 700)]
@@ -93,18 +104,21 @@ public class StartUpTests
     }
 
     [Theory]
-    [InlineData(3, 0)]
-    [InlineData(5, 1)]
-    public void TheNewMenuRemindsOfTheDailyRewardWhileAway(int level, int reminders)
+    [InlineData(3, 1, "NFT")]
+    [InlineData(5, 0, "Claim")]
+    [InlineData(5, 1, "Claim NFT")]
+    public void RemindersAreScheduledOnlyWhileAway(int level, int isEventEnabled, string firstWords)
     {
         using var game = TestGame.As(new SavedPlayer { Level = level });
         RemoteVars.ForceSet("HomeScreen", 1);
+        game.RunUntil(() => OnlineController.Current.IsNFTEventActive);
+        RemoteVars.ForceSet("NFTEventEnabled", isEventEnabled);
         game.RunUntil(() => AppController.Instance.CurrentSubscriptionInfoState == AppController.SubscriptionInfoState.Ready);
         var notifications = (LocalNotifications)Application.Service<ILocalNotifications>();
         game.Runtime.SetPaused(true);
-        var daily = notifications.Scheduled.Where(entry => entry.Text == "Claim your daily reward now!").ToList();
-        Assert.Equal(reminders, daily.Count);
-        Assert.All(daily, entry => Assert.Equal(Time.UtcNow.Date.AddDays(1), entry.Time, TimeSpan.FromSeconds(2)));
+        Assert.Equal(firstWords, string.Join(' ', notifications.Scheduled.Select(entry => entry.Text.Split(' ')[0])));
+        var (tomorrow, eventEnd) = (Time.UtcNow.Date.AddDays(1), Time.UtcNow.AddSeconds(OnlineController.Current.NFTEventDuration));
+        Assert.All(notifications.Scheduled, entry => Assert.Equal(entry.Text[0] == 'C' ? tomorrow : eventEnd, entry.Time, TimeSpan.FromSeconds(2)));
         game.Runtime.SetPaused(false);
         Assert.Empty(notifications.Scheduled);
     }
