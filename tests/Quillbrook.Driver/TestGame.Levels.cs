@@ -4,6 +4,28 @@ namespace Quillbrook.Driver;
 
 public sealed partial class TestGame
 {
+    /// <summary>The main level whose place <see cref="InLevel"/> takes. It has no tutorial.</summary>
+    public const int CustomLevel = 3;
+
+    private TemporaryFolder? customContent;
+
+    /// <summary>A game whose level <see cref="CustomLevel"/> of a class has this text. It is not open yet.</summary>
+    public static TestGame WithLevel(string text, GameSetup? setup = null, string levelClass = AppController.MainClass)
+    {
+        var content = new TemporaryFolder();
+        var folder = Directory.CreateDirectory(Path.Combine(content.Path, AppController.ResourcesLevelsPath, levelClass));
+        File.WriteAllText(Path.Combine(folder.FullName, $"level_{CustomLevel}.txt"), text);
+        return new TestGame((setup ?? new GameSetup()) with { ExtraContent = content.Path }) { customContent = content };
+    }
+
+    /// <summary>A game in which a level of this text is open and waits for the player.</summary>
+    public static TestGame InLevel(string text, GameSetup? setup = null, string levelClass = AppController.MainClass)
+    {
+        var game = WithLevel(text, setup, levelClass);
+        game.OpenLevel(levelClass, CustomLevel);
+        return game;
+    }
+
     /// <summary>Once the start-up is over, opens a level from wherever the game is, and runs until it can be played.</summary>
     /// <param name="beforeLoad">Runs behind the fade, after the remote values have been refreshed.</param>
     public void OpenLevel(string levelClass, long level, Action? beforeLoad = null)

@@ -139,6 +139,7 @@ public sealed partial class TestGame : IDisposable
         Runtime.Dispose();
         Server.Dispose();
         dataFolder.Dispose();
+        customContent?.Dispose();
         ThrowOnUnexpectedErrors();
         if (expectedErrors.Count > 0)
         {

@@ -10,6 +10,8 @@ public sealed record Figure(Vector2[] Outline, float? Radius = null)
 
     public static Figure Ball(float radius) => new(Outlines.Circle(radius), radius);
 
+    public Figure Moved(float x, float y) => new([.. Outline.Select(point => point + new Vector2(x, y))]);
+
     /// <summary>An object that shows the figure and is solid in its shape.</summary>
     public SceneObject Build(Material material) => new SceneObject().With(
         new ShapeRenderer(material, Outline),

@@ -45,7 +45,9 @@ public sealed class ShapeTemplates : ITemplateTable
         ("Shape7", null, Bucket),
     ];
 
-    private static readonly Figure[] Pinned = [Blades(4, 1, 0.2f), Blades(3, 1, 0.2f), Elbow, Tee, Bucket, Triangle, Dome];
+    /// <summary>Each has its origin where a pin would hold, so that a pivot of zero makes sense.</summary>
+    private static readonly Figure[] Pinned =
+        [Blades(4, 1, 0.2f), Blades(3, 1, 0.2f), Elbow.Moved(0.45f, 0.45f), Tee.Moved(0, -0.58f), Bucket.Moved(0, 0.375f), Triangle, Dome];
 
     private static readonly (string Name, Figure Figure)[] Hot =
         [("HotBallStatic1", Figure.Ball(0.5f)), ("HotLoveStatic1", Heart()), ("HotTriangleStatic1", Triangle)];
