@@ -15,7 +15,8 @@ public sealed partial class TestGame
         var content = new TemporaryFolder();
         var folder = Directory.CreateDirectory(Path.Combine(content.Path, AppController.ResourcesLevelsPath, levelClass));
         File.WriteAllText(Path.Combine(folder.FullName, $"level_{CustomLevel}.txt"), text);
-        return new TestGame((setup ?? new GameSetup()) with { ExtraContent = content.Path }) { customContent = content };
+        setup = (setup ?? new GameSetup()) with { ExtraContent = content.Path, Player = setup?.Player ?? new SavedPlayer() };
+        return new TestGame(setup) { customContent = content };
     }
 
     /// <summary>A game in which a level of this text is open and waits for the player.</summary>

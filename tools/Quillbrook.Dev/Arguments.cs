@@ -13,6 +13,8 @@ public sealed class Arguments(IEnumerable<string> arguments)
             ? value
             : throw new StartupException($"{name} cannot be \"{text}\"");
 
+    public bool Flag(string name) => rest.Remove(name);
+
     public string? Option(string name)
     {
         int index = rest.IndexOf(name);

@@ -51,7 +51,6 @@ public sealed class LevelCase(ModeProof mode, string levelClass, int number, Gam
         using var game = new TestGame(setup with { Seed = seed });
         mode.Open(game, levelClass, number, () =>
         {
-            SecurePrefs.SetBool(AppController.TutorialStarsPrefsKey, true);
             if (!showsTutorial)
             {
                 RemoteVars.ForceSet("tutorial_hint", "levels", "");

@@ -19,7 +19,7 @@ public sealed class LevelsCommand : IDevCommand
         using var folder = new LevelFolder(directory, onlyClass ?? AppController.MainClass);
         var wanted = folder.Levels.FindAll(level => level.Class == (onlyClass ?? level.Class) && level.Number >= limits[0] && level.Number <= limits[^1]);
         var modes = Implementations.Of<ModeProof>();
-        var setup = new GameSetup { Seed = seed, ExtraContent = folder.ExtraContent };
+        var setup = new GameSetup { Seed = seed, Player = new SavedPlayer(), ExtraContent = folder.ExtraContent };
         int pixelsPerUnit = sheet is null ? 0 : wanted.Count == 1 ? ContactSheet.CloseUpPixelsPerUnit : ContactSheet.OverviewPixelsPerUnit;
         var levels = wanted.ConvertAll(level =>
             new LevelCase(ModeOf(level.Class, modes), level.Class, level.Number, setup, pixelsPerUnit) { IsCloseUp = wanted.Count == 1 });

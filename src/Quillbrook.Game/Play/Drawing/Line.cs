@@ -8,8 +8,10 @@ public sealed class Line : Component
     private const float MassPerUnit = 0.5f;
     private const float MinMass = 0.001f;
     private const float MaxMass = 4;
-    private const float Friction = 0.6f;
     private const float Floor = -20;
+
+    /// <summary>High, so that a ramp stays where it lands on slopes of up to 37 degrees.</summary>
+    private const float Friction = 1;
 
     /// <summary>The most points that are shown. The boxes cover every segment.</summary>
     private const int MaxPoints = 1000;

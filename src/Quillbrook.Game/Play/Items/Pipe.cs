@@ -13,8 +13,21 @@ public sealed class Pipe : DataItem<Pipe.Data>
 
     private readonly AudioSource audioSource = new();
     private readonly Sound pour = PlaySounds.Named("pour");
-    private readonly SceneObject pipeVertical = Spout("spout-vertical", Vector2.UnitY);
-    private readonly SceneObject pipeHorizontal = Spout("spout-horizontal", -Vector2.UnitX);
+    private readonly SceneObject tank = new SceneObject("Tank").At(0, -0.66f).With(
+        new SpriteRenderer("Art/Items/spout-tank") { SortingOrder = 1 }, new CircleCollider { Radius = 0.4f });
+
+    /// <summary>Points up until it is turned.</summary>
+    private readonly SceneObject spout = new SceneObject("Spout").With(
+        new SpriteRenderer("Art/Items/spout-nozzle") { Offset = new Vector2(0, -0.12f), SortingOrder = 1 },
+        new BoxCollider
+        {
+            Size = new Vector2(0.5f, 0.46f),
+            Offset = new Vector2(0, -0.09f),
+
+            // The drops are born inside the nozzle.
+            CollidesWith = LayerMask.All.Without(Layers.Water),
+        });
+
     private Vector2 directionVector = Vector2.UnitY;
     private int? remaining;
     private float interval;
@@ -22,7 +35,7 @@ public sealed class Pipe : DataItem<Pipe.Data>
 
     public Pipe()
     {
-        AttachTo(new SceneObject("Pipe").With(audioSource).Holding(pipeVertical, pipeHorizontal));
+        AttachTo(new SceneObject("Pipe").With(audioSource).Holding(spout.Holding(tank)));
     }
 
     public enum Direction
@@ -54,8 +67,6 @@ public sealed class Pipe : DataItem<Pipe.Data>
 
     public void UpdatePipeData()
     {
-        pipeVertical.Turned(data.direction == Direction.Top ? 180 : 0).Active = data.direction is Direction.Top or Direction.Bottom;
-        pipeHorizontal.Turned(data.direction == Direction.Left ? 180 : 0).Active = data.direction is Direction.Left or Direction.Right;
         directionVector = data.direction switch
         {
             Direction.Top => Vector2.UnitY,
@@ -64,6 +75,8 @@ public sealed class Pipe : DataItem<Pipe.Data>
             Direction.Left => -Vector2.UnitX,
             _ => directionVector,
         };
+        spout.Turned(directionVector.Angle() - 90).Active = Enum.IsDefined(data.direction);
+        tank.Rotation = 0;
     }
 
     public override void OnDataUpdatedInEditor() => UpdatePipeData();
@@ -90,23 +103,6 @@ public sealed class Pipe : DataItem<Pipe.Data>
             soundInterval -= SoundSeconds;
             audioSource.PlayVaried(pour);
         }
-    }
-
-    /// <param name="back">From the mouth towards the tank.</param>
-    private static SceneObject Spout(string art, Vector2 back)
-    {
-        var (along, across) = (Vector2.Abs(back), Vector2.One - Vector2.Abs(back));
-        return new SceneObject(art).Hidden().With(
-            new SpriteRenderer("Art/Items/" + art) { Offset = back * 0.45f, SortingOrder = 1 },
-            new CircleCollider { Radius = 0.4f, Offset = back * 0.66f },
-            new BoxCollider
-            {
-                Size = (along * 0.46f) + (across * 0.5f),
-                Offset = back * 0.09f,
-
-                // The drops are born inside the nozzle.
-                CollidesWith = LayerMask.All.Without(Layers.Water),
-            });
     }
 
     public sealed record Data

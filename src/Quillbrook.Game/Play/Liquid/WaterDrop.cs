@@ -4,7 +4,7 @@ namespace Water;
 public sealed class WaterDrop : Component
 {
     public const float Radius = 0.08f;
-    public const float Mass = 0.008f;
+    public const float Mass = 0.006f;
 
     /// <summary>Stands in for viscosity: without it, water without friction sloshes for a long time.</summary>
     private const float Damping = 0.2f;

@@ -4,8 +4,6 @@ namespace Water.Items;
 [Template("Items/Glass")]
 public sealed partial class Glass : DataItem<Glass.Data>
 {
-    private const float Friction = 0.6f;
-
     private static readonly LayerMask waterLayerMask = LayerMask.Of(Layers.Water);
 
     private readonly CircleCollider[] triggers;
@@ -28,7 +26,8 @@ public sealed partial class Glass : DataItem<Glass.Data>
         ];
         var mark = new FillMark(form.FillHeight, form.HalfWidthAt(form.FillHeight)) { Color = Theme.Ink.WithAlpha(0.55f) };
         AttachTo(new SceneObject("Glass")
-            .With(rb, new PolygonCollider { Points = form.Walls(), Friction = Friction }, new SleepStart(), new Rigidbody2DStopper())
+            .With(new PolygonCollider { Points = form.Walls(), Friction = Material.Friction })
+            .Loosened(rb)
             .Holding(
                 new SceneObject("Sensors") { Layer = Layers.Sensor }.With(triggers),
                 look.With(mark, glass).Holding(

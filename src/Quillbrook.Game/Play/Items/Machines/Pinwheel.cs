@@ -4,7 +4,7 @@ namespace Water.Items;
 [Template("Items/Pinwheel")]
 public sealed class Pinwheel : Item
 {
-    private const float Mass = 0.25f;
+    private const float Mass = 0.2f;
 
     private static readonly Figure Wheel = Outlines.Blades(6, 0.7f, 0.15f);
 

@@ -9,7 +9,7 @@ public abstract class CapsuleBase<TData> : DataItem<TData>
     private const float Width = 0.3f;
 
     private readonly ShapeRenderer picture;
-    private readonly CapsuleCollider capsuleCollider = new();
+    private readonly CapsuleCollider capsuleCollider = new() { Friction = Material.Friction };
 
     protected CapsuleBase(Material material)
     {

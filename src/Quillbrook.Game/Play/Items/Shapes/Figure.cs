@@ -15,5 +15,7 @@ public sealed record Figure(Vector2[] Outline, float? Radius = null)
     /// <summary>An object that shows the figure and is solid in its shape.</summary>
     public SceneObject Build(Material material) => new SceneObject().With(
         new ShapeRenderer(material, Outline),
-        Radius is { } radius ? new CircleCollider { Radius = radius } : new PolygonCollider { Points = Outline });
+        Radius is { } radius
+            ? new CircleCollider { Radius = radius, Friction = Material.Friction }
+            : new PolygonCollider { Points = Outline, Friction = Material.Friction });
 }

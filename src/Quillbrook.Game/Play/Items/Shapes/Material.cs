@@ -4,6 +4,9 @@ namespace Water.Items;
 /// <param name="Pattern">A drawing in Art/Materials that is repeated over the shape, with its middle on the shape's origin.</param>
 public sealed record Material(Color Fill, Color Highlight, string? Pattern)
 {
+    /// <summary>Every material is as rough as the next.</summary>
+    public const float Friction = 0.6f;
+
     /// <summary>Fixed.</summary>
     public static Material Stone { get; } = Of(0xA9B0B4, 0xD3D8D6, "stone");
 

@@ -4,7 +4,7 @@ namespace Water.Items;
 internal sealed class Plank
 {
     private readonly ShapeRenderer picture;
-    private readonly BoxCollider boxCollider = new();
+    private readonly BoxCollider boxCollider = new() { Friction = Material.Friction };
 
     public Plank(Material material)
     {
