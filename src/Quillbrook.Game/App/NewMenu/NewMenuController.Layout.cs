@@ -109,6 +109,6 @@ public sealed partial class NewMenuController
 
         // Buttons on their way out must not catch the first stroke.
         panelButtons.IgnoresPointer = !IsVisible;
-        slide = sequence;
+        slide = sequence.OnComplete(() => panelButtons.Active = IsVisible);
     }
 }

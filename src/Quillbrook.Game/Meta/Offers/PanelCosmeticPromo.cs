@@ -9,7 +9,7 @@ public sealed class PanelCosmeticPromo : Component, IPromoBadge
     public PanelCosmeticPromo(Pack pack)
     {
         this.pack = pack;
-        AttachTo(Badge.Create(OnClick, pack.Emblem(), Theme.Mustard, out timerText).Named("pack-" + pack.Id));
+        AttachTo(Badge.Create(OnClick, pack.Emblem(), Theme.Brook, out timerText).Named("pack-" + pack.Id));
     }
 
     public string id => pack.Id;

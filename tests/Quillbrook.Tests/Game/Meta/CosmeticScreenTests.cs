@@ -81,7 +81,7 @@ public class CosmeticScreenTests
     [InlineData(1, "01 010 santa 02 03 04 05 06 07 08 09 11 33 34 42 43 32 35 38 39 40 41 36 37")]
     public void CardsAreOrderedByPriceAndRewardsGetSectionsOnlyWithTheNewMenu(int homeScreen, string order)
     {
-        var player = new SavedPlayer { Also = () => Own([new(glass: "glass-santa"), new(glass: "glass-33")]) };
+        var player = new SavedPlayer { Also = () => Own("glass-santa", "glass-33") };
         using var rig = new MetaRig(player, ["--remote", $"HomeScreen={homeScreen}"]);
         rig.Game.Click("menu_cosmetics");
         rig.Game.Click("cosmetic_glasses");

@@ -42,8 +42,10 @@ internal sealed class MetaRig : IDisposable
 
     public static int Owned(IEnumerable<Cosmetics.SpecialReward> table) => table.Count(entry => entry.Items[0].IsOwned);
 
-    public static void Own(IEnumerable<Cosmetics.SpecialReward> table) =>
-        table.SelectMany(entry => entry.Items).ToList().ForEach(item => Cosmetics.UnlockItem(item.type, item.id));
+    public static void Own(params string[] ids) => Array.ForEach(ids, id => Cosmetics.UnlockItem(Cosmetics.Get(id).type, id));
+
+    /// <summary>Keeps the daily reward from opening by itself.</summary>
+    public static void ClaimForEver() => SecurePrefs.SetLong(AppController.NewMenuDailyRewardDayPrefsKey, long.MaxValue);
 
     /// <summary>Turns the wheel over the middle of the screen until a button of a list can be clicked, and clicks it.</summary>
     public void ScrollTo(string button)

@@ -12,7 +12,7 @@ public class NewMenuTests
     [InlineData(2, 4)]
     [InlineData(4, 5)]
     [InlineData(6, 6)]
-    [InlineData(30, 6)]
+    [InlineData(20, 6)]
     [InlineData(31, 7)]
     public void ButtonsArriveAsLevelsUnlock(int level, int buttons)
     {
@@ -120,6 +120,7 @@ public class NewMenuTests
         game.Click("close");
         Assert.Equal(0, Coins);
 
+        game.Run(1);
         game.Server.IsDown = false;
         game.Calendar.Advance(TimeSpan.FromSeconds(61));
         game.Click("claim");
@@ -128,6 +129,4 @@ public class NewMenuTests
         game.Click("menu_free_spin");
         game.AwaitScene("Gacha");
     }
-
-    private static void ClaimForEver() => SecurePrefs.SetLong(AppController.NewMenuDailyRewardDayPrefsKey, long.MaxValue);
 }

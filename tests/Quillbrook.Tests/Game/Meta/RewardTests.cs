@@ -44,9 +44,36 @@ public class RewardTests
     }
 
     [Fact]
+    public void ThreeKeysLeadToTheChestAndItsTwoOpenings()
+    {
+        string[] plainResult = ["--remote", "fillBonus=0", "--remote", "NFTEventEnabled=0"];
+        using var rig = new MetaRig(new SavedPlayer { Level = 5, Also = ClaimForEver }, [.. NewMenu, .. plainResult]);
+        var game = rig.Game;
+        for (int keys = 1; keys <= 3; keys++)
+        {
+            game.Click("tap_to_play");
+            game.Settle();
+            game.TraceHint();
+            game.RunUntil(() => PanelKeys.Current.keys.Count(key => key.Sprite == Resources.Sprite("Art/Icons/key")) == keys);
+            Assert.Equal(keys, Keys);
+            game.Click("next_level");
+            game.RunUntil(() => GameController.Instance?.CurrentLevel == 5 + keys);
+        }
+
+        game.Click("gift_open");
+        game.Click("use");
+        Assert.Equal((1, 0), (Owned(Cosmetics.allChestRewards), Keys));
+        game.Click("chest_open_again");
+        game.WatchAd();
+        game.Click("use");
+        Assert.Equal(2, Owned(Cosmetics.allChestRewards));
+        game.Click("tap_to_play");
+    }
+
+    [Fact]
     public void TheChestGivesTheLastMissingItemAndThenCoins()
     {
-        using var rig = new MetaRig(WithKeys(() => Own(Cosmetics.allChestRewards.SkipLast(1))), NewMenu);
+        using var rig = new MetaRig(WithKeys(() => Own("glass-36", "pencil-36", "water-36")), NewMenu);
         var game = rig.Game;
         game.Click("gift_open");
         game.Click("use");
