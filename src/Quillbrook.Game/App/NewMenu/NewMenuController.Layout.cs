@@ -86,8 +86,10 @@ public sealed partial class NewMenuController
         return widget.Animate(duration, t => widget.Pivot = Vector2.Lerp(from, to, t)).Eased(ease);
     }
 
+    private bool IsOnline(Widget slot) => buttonNft.Parent == slot || buttonNftLeaderboard.Parent == slot;
+
     private void SlideIn() => Slide(
-        (slot, away) => PivotTo(slot, away, Anchor.Center, 0.3f, buttonNft.Parent == slot || buttonNftLeaderboard.Parent == slot ? Ease.OutQuad : Ease.OutBack),
+        (slot, away) => PivotTo(slot, away, Anchor.Center, 0.3f, IsOnline(slot) ? Ease.OutQuad : Ease.OutBack),
         away => PivotTo(tapToPlayText, away, Anchor.Center, 0.6f, Ease.OutBack));
 
     private void SlideOut() => Slide(

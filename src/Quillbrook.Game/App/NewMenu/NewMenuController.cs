@@ -120,7 +120,8 @@ public sealed partial class NewMenuController : SceneSingleton<NewMenuController
             return;
         }
 
-        crossPromo.Active = buttonDailyReward.Active && !PanelFade.IsVisible && !PopupAlert.IsVisible && !OnlineController.Current.ShouldHideCrossPromo
+        crossPromo.Active = buttonDailyReward.Active && !PanelFade.IsVisible && !PopupAlert.IsVisible
+            && !OnlineController.Current.ShouldHideCrossPromo
             && Scenes.Loaded.All(scene => scene.Name is Boot.BaseScene or MainController.GameScene);
         DrawController.Instance?.SetDrawMode(DrawController.DrawMode.Disabled);
         UpdateDailyButtons();

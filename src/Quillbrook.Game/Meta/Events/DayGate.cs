@@ -9,7 +9,8 @@ public static class DayGate
     private static long Now => Time.UtcNow.Ticks / TimeSpan.TicksPerSecond;
 
     /// <summary>0 when the next level is open.</summary>
-    public static long SecondsToNextDay(this EventItem item) => Math.Max(0, TimeSpan.SecondsPerDay - (Now - item.GetProgressLong(Variable)));
+    public static long SecondsToNextDay(this EventItem item) =>
+        Math.Max(0, TimeSpan.SecondsPerDay - (Now - item.GetProgressLong(Variable)));
 
     public static bool IsNextDayOpen(this EventItem item) => item.SecondsToNextDay() == 0;
 

@@ -16,7 +16,7 @@ public sealed record EventChallenge(string EventId, string GameClass, string Sce
 
     public bool HasLevelList { get; init; }
 
-    /// <summary>The ids of the grand prize, of which the first tells whether it was won. Without one the prizes are coins and hints.</summary>
+    /// <summary>The ids of the grand prize; the first tells whether it was won. Empty where the prizes are coins and hints.</summary>
     public IReadOnlyList<string> Prize { get; init; } = [];
 
     public EventItem Event => Events.GetEvent(EventId);

@@ -22,7 +22,8 @@ public sealed class EventDailyChallengeController : Component
         var buttonLevels = Kit.Button(Tone.Brook, "event_days", ShowLevelSelect, "calendar").Sized(620, 150);
         panelReward.Active = !Challenge.HasGate || Challenge.LevelsWon == 0;
         buttonLevels.Active = Challenge.HasLevelList;
-        var tiles = Enumerable.Range(1, Challenge.HasLevelList ? Challenge.LevelCount : 0).Select(level => new EventLevelItem(popup, level).Object);
+        var tiles = Enumerable.Range(1, Challenge.HasLevelList ? Challenge.LevelCount : 0)
+            .Select(level => new EventLevelItem(popup, level).Object);
         var list = new Grid(TilesPerRow, EventLevelItem.Size, new Vector2(12)) { Padding = new Vector2(0, 16) }.Holding(tiles);
         AttachTo(new Widget().Holding(
             window = Dialog.Window(

@@ -37,5 +37,6 @@ public sealed class EventPopups : ITemplateTable
         .. Packs.Select(pack => Scene(pack.SceneName, () => new EventCosmeticPromoController(pack))),
     ];
 
-    private static (string, Func<SceneObject>) Scene(string name, Func<Component> build) => (SceneAttribute.Folder + name, () => build().Object);
+    private static (string, Func<SceneObject>) Scene(string name, Func<Component> build) =>
+        (SceneAttribute.Folder + name, () => build().Object);
 }

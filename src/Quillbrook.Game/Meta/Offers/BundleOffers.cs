@@ -33,7 +33,8 @@ public sealed class BundleOffers : ITemplateTable
         bool areOpen = AppController.Instance.AreChallengesOpen;
         string pitch = areOpen ? Localization.GetText("offer_super")
             : Localization.GetText("offer_super_locked", "0", $"{RemoteVars.Get<int>("ui", "challenge_min_level")}");
-        return new(scene, "offer_super_title", pictures, pitch, areOpen ? "offer_show" : "ok", areOpen ? MainController.Current.ChooseChallenges : null);
+        Action? follow = areOpen ? MainController.Current.ChooseChallenges : null;
+        return new(scene, "offer_super_title", pictures, pitch, areOpen ? "offer_show" : "ok", follow);
 
         static Image Card(string challenge) => Kit.Card(264, 320).Holding(new Image("Art/App/challenge-" + challenge).Filling(22));
     }

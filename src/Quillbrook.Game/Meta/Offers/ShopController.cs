@@ -22,14 +22,16 @@ public sealed class ShopController : SceneSingleton<ShopController>
                 Kit.Title("shop_free_coins"),
                 Showcase.Of(Hoard()),
                 Kit.Text("shop_pitch").Sized(Dialog.ContentWidth, 150),
-                buttonWatchVideo = Kit.RawButton(Tone.Video, PlusCoins(VideoCoins), WatchVideo, "video").Named("free_coins").Sized(740, 180)));
+                buttonWatchVideo = Kit.RawButton(Tone.Video, PlusCoins(VideoCoins), WatchVideo, "video")
+                    .Named("free_coins").Sized(740, 180)));
         AttachTo(Kit.Page(
             Kit.BackButton(Back),
             Kit.Title("menu_shop").Sized(560, 130).At(Anchor.Top, -100, -120),
             new PanelCoins(opensShop: false).Widget.At(Anchor.TopRight, -210, -125),
             new Widget("Coins").Filling(0, TopInset, 0, 0).Holding(
                 stall,
-                new Stack(Axis.Horizontal, 30).At(Anchor.Bottom, 0, 130).Holding(Link("tos_title", OpenTOS), Link("privacy_policy", OpenPrivacyPolicy))))
+                new Stack(Axis.Horizontal, 30).At(Anchor.Bottom, 0, 130).Holding(
+                    Link("tos_title", OpenTOS), Link("privacy_policy", OpenPrivacyPolicy))))
             .TakingBackKey(Back));
     }
 

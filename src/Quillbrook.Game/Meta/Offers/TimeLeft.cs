@@ -10,7 +10,8 @@ public static class TimeLeft
     public static string OfPackBadge(TimeSpan left) => left.Days > 0 ? $"{left.Days} Day(s)" : Clock(left);
 
     /// <summary>The days in the player's language, and the clock on the last day.</summary>
-    public static string OfEventBadge(TimeSpan left) => left.Days > 0 ? Localization.GetText("days_left", "0", $"{left.Days}") : Clock(left);
+    public static string OfEventBadge(TimeSpan left) =>
+        left.Days > 0 ? Localization.GetText("days_left", "0", $"{left.Days}") : Clock(left);
 
     /// <summary>"2D 3H 5S", in which the seconds keep it ticking, and "1H 2M 3S" on the last day.</summary>
     public static string OfPackPanel(TimeSpan left) => left switch

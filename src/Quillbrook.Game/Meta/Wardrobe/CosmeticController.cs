@@ -31,7 +31,8 @@ public sealed class CosmeticController : SceneSingleton<CosmeticController>
             Tab("cosmetic_glasses", "glass", Cosmetics.allGlasses, glass => new CosmeticGlassItem(glass)),
             Tab("cosmetic_pencils", "pencil", Cosmetics.allPencils, pencil => new CosmeticPencilItem(pencil)),
         ];
-        var packs = new Stack(Axis.Horizontal, 20) { Padding = new Vector2(70, 0) }.Holding(panelCosmeticBundles.Select(pack => pack.Object));
+        var packs = new Stack(Axis.Horizontal, 20) { Padding = new Vector2(70, 0) }
+            .Holding(panelCosmeticBundles.Select(pack => pack.Object));
         AttachTo(Kit.Page(
             Kit.BackButton(Back),
             Kit.Title("menu_cosmetics").Sized(560, 130).At(Anchor.Top, -100, -120),

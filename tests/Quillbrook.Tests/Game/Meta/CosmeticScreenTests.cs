@@ -99,6 +99,7 @@ public class CosmeticScreenTests
         game.RunUntil(() => game.VisibleTexts.Contains("3s"));
         game.Run(4);
         Assert.Equal("water-01", Cosmetics.GetUsedWater().id);
-        Assert.Contains("1000", game.FindButton("water-04")!.All<Label>().Where(label => label.ActiveInHierarchy).Select(label => label.Text));
+        var card = game.FindButton("water-04")!;
+        Assert.Equal("1000", Assert.Single(game.Visible<Label>(), label => label.IsWithin(card)).Text);
     }
 }

@@ -14,7 +14,7 @@ internal sealed class MetaRig : IDisposable
         Glass|1.55 -2.1 0 1 1||
         BoardStatic|1.55 -3.1 0 1 1|{"size":{"x":2.4,"y":0.36}}|
         Key|-1.7 1.3 0 1 1||
-        Metadata|0 0 0 1 1|{"ink":14,"hints":[{"position":{"x":0,"y":0,"z":0},"rotation":0,"points":[{"x":-2.2,"y":0.9},{"x":0.8,"y":-0.6}]}]}
+        Metadata|0 0 0 1 1|{"ink":14,"hints":[{"position":{"x":0,"y":0},"rotation":0,"points":[{"x":-2.2,"y":0.9},{"x":0.8,"y":-0.6}]}]}
         """;
 
     private readonly TemporaryFolder content = new();

@@ -46,8 +46,8 @@ public class NewMenuTests
     [Fact]
     public void OverlaysOpenOneAfterAnother()
     {
-        var player = new SavedPlayer { Level = 5, GetsPrompts = true, Also = () => SecurePrefs.SetInt(AppController.NewMenuCollectedKeys, 3) };
-        using var rig = new MetaRig(player, NewMenu);
+        var player = new SavedPlayer { Also = () => SecurePrefs.SetInt(AppController.NewMenuCollectedKeys, 3) };
+        using var rig = new MetaRig(player with { Level = 5, GetsPrompts = true }, NewMenu);
         var game = rig.Game;
         Expect("Review");
         game.Click("close");

@@ -54,7 +54,8 @@ public class OfferTests
         game.Click("buy");
         game.Click("use");
         Assert.Equal(0, Coins);
-        Assert.All(Enum.GetValues<Cosmetics.Type>(), type => Assert.EndsWith("-dracula", Cosmetics.GetUsed(type).id, StringComparison.Ordinal));
+        var worn = Enum.GetValues<Cosmetics.Type>().Select(type => Cosmetics.GetUsed(type).id);
+        Assert.Equal(["water-dracula", "glass-dracula", "pencil-dracula"], worn);
         Assert.Equal("EventHalloweenPack pack-frankenstein pack-pumpkin", Badges(game));
     }
 
@@ -80,8 +81,8 @@ public class OfferTests
     [InlineData(2, "ok", null)]
     public void AnOfferLeadsToWhatItShowsIfThePlayerHasReachedIt(int order, string button, string? scene)
     {
-        var player = new SavedPlayer { Level = 12, GetsPrompts = true, Also = () => SecurePrefs.SetInt(AppController.PromoOrderPrefsKey, order) };
-        using var rig = new MetaRig(player);
+        var player = new SavedPlayer { Also = () => SecurePrefs.SetInt(AppController.PromoOrderPrefsKey, order) };
+        using var rig = new MetaRig(player with { Level = 12, GetsPrompts = true });
         rig.Game.Click(button);
         rig.Game.Run(1);
         Assert.Equal(scene, Overlays.SingleOrDefault());
