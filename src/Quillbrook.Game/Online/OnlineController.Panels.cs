@@ -109,10 +109,11 @@ public sealed partial class OnlineController
 
     private static Box List(float height, out Stack rows, out Label loading, out Widget empty, string emptyId) =>
         Kit.Well(ListWidth, height).Holding(
-            new Image("Art/Online/podium") { Alpha = 0.3f }.At(Anchor.Bottom, 0, 30).Pivoted(Anchor.Bottom),
             new ScrollView(rows = new Stack(Axis.Vertical, 12) { Padding = new Vector2(0, 16) }).Filling(4),
             loading = Kit.Text("online_loading").Colored(Theme.FadedInk).At(0, height / 4),
-            empty = Kit.Text(emptyId).Sized(760, 260).Colored(Theme.FadedInk).At(0, height / 4));
+            empty = new Widget().Filling().Holding(
+                Kit.Text(emptyId).Sized(760, 260).Colored(Theme.FadedInk).At(0, height / 4),
+                new Image("Art/Online/podium") { Alpha = 0.3f }.At(Anchor.Bottom, 0, 30).Pivoted(Anchor.Bottom)));
 
     private static Image PodiumStep(int position, float x) =>
         Kit.Card(290, 300 - (position * 56)).Pivoted(Anchor.Bottom).At(Anchor.Bottom, x, 430).Holding(

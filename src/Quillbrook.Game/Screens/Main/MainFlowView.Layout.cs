@@ -52,7 +52,7 @@ public sealed partial class MainFlowView
         ];
         panelResult.Holding(
             Kit.Counter("star", out starsText).Sized(350, 112).At(Anchor.TopLeft, 220, -110),
-            snapshot = Kit.Card(520, 520).At(0, 170).Turned(-3).Hidden().Holding(
+            snapshot = Kit.Card(470, 470).At(0, 140).Turned(-3).Hidden().Holding(
                 snapshotImage = new Image().Filling(26),
                 new Image("Art/Result/tape").At(Anchor.Top, 0, -4).Turned(5)),
             buttonNft = OnlineButton("wallet", NFTShowWallet, -800),
@@ -74,7 +74,7 @@ public sealed partial class MainFlowView
         Root.Holding(
             tutorialGacha = new Canvas(Depth.Menu).Hidden().Holding(
                 Kit.Dim(0.9f),
-                Kit.Stage(Kit.Text("tutorial_free_prize", Theme.TitleSize).Outlined().Sized(1000, 330).At(Anchor.Bottom, 0, 1380), firstSpin)),
+                Kit.Stage(Kit.Text("tutorial_free_prize", Theme.TitleSize).Outlined().Sized(1100, 240).At(Anchor.Bottom, 0, 1240), firstSpin)),
             panelFreePrize = new Canvas(Depth.Menu).TakingBackKey(() => panelFreePrize!.Active = false).Hidden().Holding(Kit.Dim(0.9f)));
 
         Root.Holding(panelFillBonus = new Widget("Fill bonus").Filling().Hidden().Holding(
@@ -82,9 +82,9 @@ public sealed partial class MainFlowView
             panelFillBonusRV.Object.Hidden(),
             Bottle.Layer(new Image("Art/Result/bottle")),
             panelFillBonusBottleConfetti = Confetti.Burst(40).At(0, 680),
-            panelFillBonusPanelText = Kit.Card(820, 260).At(0, -410).Hidden().Holding(
-                panelFillBonusText = Kit.RawText("", 124).Sized(700, 150).At(0, 46),
-                Kit.Text("fill_bonus_goal", Theme.SmallTextSize).Colored(Theme.FadedInk).Sized(740, 76).At(0, -58),
+            panelFillBonusPanelText = Kit.Card(820, 236).At(0, -400).Hidden().Holding(
+                panelFillBonusText = Kit.RawText("", 124).Sized(700, 150).At(0, 42),
+                Kit.Text("fill_bonus_goal", Theme.SmallTextSize).Colored(Theme.FadedInk).Sized(740, 76).At(0, -52),
                 panelFillBonusPanelConfetti = Confetti.Burst(60, width: 800)),
             Kit.Stage(
                 panelFillBonusRVView = new Widget("Fill video").Filling().Hidden().Holding(
@@ -99,14 +99,14 @@ public sealed partial class MainFlowView
         Kit.IconButton(Tone.Brook, icon, onClick).At(Anchor.TopLeft, 125, y).Hidden();
 
     /// <summary>The result has room for one offer.</summary>
-    private static KitButton PrizeSlot(KitButton button) => button.Sized(760, 180).At(Anchor.Bottom, 0, 830).Hidden();
+    private static KitButton PrizeSlot(KitButton button) => button.Sized(760, 180).At(Anchor.Bottom, 0, 820).Hidden();
 
     private static KitButton WheelButton(Tone tone, Action onClick) => PrizeSlot(Kit.Button(tone, "free_spin", onClick, "wheel"));
 
     private static Image VideoMark() => Kit.Icon("video", 104).At(Anchor.TopRight, -24, -14);
 
     private static KitButton Offer(string id, Action onClick) =>
-        Kit.Button(Tone.Video, id, onClick, "video").Sized(820, 190).At(Anchor.Bottom, 0, 370);
+        Kit.Button(Tone.Video, id, onClick, "video").Sized(820, 190).At(Anchor.Bottom, 0, 335);
 
-    private static KitButton Decline(string id, Action onClick) => Kit.Button(Tone.Plain, id, onClick).Sized(520, 150).At(Anchor.Bottom, 0, 160);
+    private static KitButton Decline(string id, Action onClick) => Kit.Button(Tone.Plain, id, onClick).Sized(520, 150).At(Anchor.Bottom, 0, 130);
 }
