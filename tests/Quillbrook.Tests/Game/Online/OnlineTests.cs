@@ -1,0 +1,153 @@
+using Quillbrook.Desktop;
+using Quillbrook.Server;
+using Quillbrook.Tests.Game.Screens;
+
+namespace Quillbrook.Tests.Game.Online;
+
+public sealed class OnlineTests
+{
+    private static OnlineController Online => OnlineController.Current;
+
+    [Fact]
+    public void TwoGamesRaceOnOneRealServerAndTheWinnerClaimsOnce()
+    {
+        using var levels = new EasyLevels(count: 10);
+        using var folder = new TemporaryFolder();
+        var calendar = new ManualCalendar();
+        using var server = new LoopbackServer(
+            new ServerOptions
+            {
+                DatabaseFile = Path.Combine(folder.Path, "events.db"),
+                ClientKey = Installation.ReadSettings().ServerKey,
+                Clock = calendar,
+            },
+            failure => Assert.Fail(failure.Message));
+        var setup = levels.Setup("fillBonus=0", "freePrizeMinStar=4", "adsCompleteStars=0");
+        setup = setup with { Calendar = calendar, Arguments = [.. setup.Arguments, "--server", server.Address.AbsoluteUri] };
+        using var winner = Race(seed: 1, stars: 3);
+        winner.Click("Row");
+        winner.Type("!");
+        string name = winner.Visible<TextField>().Single().Text;
+        winner.Click("ok");
+        winner.AwaitUntil(() => winner.VisibleTexts.Contains(name) && Online.IsLeaderboardOpen);
+
+        using var second = Race(seed: 2, stars: 2);
+        Assert.Equal([name, "3", "You", "2"], Rows(second));
+        winner.Click("online_top_10");
+        winner.AwaitUntil(() => Rows(winner).Count == 4);
+        Assert.Equal([name, "3"], Rows(winner)[..2]);
+
+        calendar.Advance(TimeSpan.FromDays(7));
+        winner.AwaitUntil(() => winner.FindButton("online_claim") is not null);
+        winner.Click("online_claim");
+        winner.Click("wallet_connect");
+        winner.Click("OK");
+        winner.AwaitUntil(() => winner.VisibleTexts.Contains("Congratulations!"));
+
+        winner.Restart();
+        winner.AwaitUntil(() => Online.IsNFTEventActive);
+        winner.Click("menu_wallet");
+        Assert.Single(winner.VisibleTexts, "$100");
+        Assert.DoesNotContain(winner.Logged, entry => entry.Message.Contains(Online.UserID, StringComparison.Ordinal));
+
+        TestGame Race(int seed, int stars)
+        {
+            var game = TestGame.As(new SavedPlayer(), setup with { Seed = seed });
+            game.AwaitUntil(() => Online.IsNFTEventActive);
+            game.Click("play");
+            game.AwaitScene(GameController.SceneName);
+            EasyLevels.Win(game, stars);
+            game.AwaitUntil(() => Online.RankedUp);
+            game.RunUntil(() => Online.IsLeaderboardOpen);
+            game.AwaitUntil(() => game.FindButton("Row") is not null);
+            return game;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "wallet_cancel", null)]
+    [InlineData(4, "wallet_connect", null)]
+    [InlineData(0, "wallet_connect", """{"result":0}""")]
+    [InlineData(0, "wallet_connect", "nonsense")]
+    public void AClaimThatComesToNothingLetsThePlayerLeave(int playersAhead, string walletAnswer, string? confirmation)
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        game.RunUntil(() => Online.IsNFTEventActive);
+        for (int i = 0; i < playersAhead; i++)
+        {
+            game.Server.AddRival($"Rival{i}", stars: 5);
+        }
+
+        game.Runtime.Invoke(() => Online.SubmitScore(new PayloadScore(1)));
+        game.Step(5);
+        game.Server.Interfere = path => path.EndsWith("confirm", StringComparison.Ordinal) ? confirmation : null;
+        game.Restart(whileClosed: () => game.Calendar.Advance(TimeSpan.FromDays(7)));
+        game.Click("online_claim");
+        game.Click(walletAnswer);
+        game.RunUntil(
+            () =>
+            {
+                game.Press(Key.Back);
+                return !Online.ShouldHideCrossPromo;
+            },
+            seconds: 70);
+
+        game.Run(4);
+        game.Server.Requests.Clear();
+        game.Run(10);
+        Assert.Empty(game.Server.Requests);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<html>")]
+    [InlineData("null")]
+    public void AServerThatIsDownOrTalksNonsenseCostsOnlyAnApology(string? answer)
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        game.Restart(whileClosed: () =>
+        {
+            game.Server.IsDown = answer is null;
+            game.Server.Interfere = path => path == "/day" ? null : answer;
+        });
+        game.Click("menu_ranking");
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("There's no event", StringComparison.Ordinal));
+        game.Click("OK");
+
+        (game.Server.IsDown, game.Server.Interfere) = (false, null);
+        game.Click("menu_ranking");
+        game.Click("OK");
+        game.Click("menu_ranking");
+        Assert.True(Online.IsLeaderboardOpen);
+    }
+
+    [Fact]
+    public void TheDayClockRecoversFromAFailureAndTurnsWithTheServer()
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        game.Restart(whileClosed: () => game.Server.IsDown = true);
+        game.Run(5);
+        var app = AppController.Instance;
+        Assert.Equal((AppController.SubscriptionInfoState.Error, 0), (app.CurrentSubscriptionInfoState, app.SubscriptionRedeemDayIndex));
+
+        game.Server.IsDown = false;
+        game.RunUntil(() => app.SubscriptionRedeemDayIndex == 20614, seconds: 61);
+        game.Calendar.Advance(TimeSpan.FromHours(12));
+        game.Run(0.2f);
+        Assert.Equal(20615, app.SubscriptionRedeemDayIndex);
+    }
+
+    [Fact]
+    public void TheFilterMasksAbuseAndLeavesInnocentNamesAlone()
+    {
+        using var game = TestGame.Empty();
+        var filter = new ProfanityFilter();
+        string[] innocent = ["Scunthorpe", "Cassandra", "Otter455", "Hancock", "ClassicBass", .. Resources.Text("usernames").Split('\n')];
+        Assert.All(innocent, name => Assert.Equal(name, filter.Mask(name)));
+        Assert.All(["shit", "BigAss", "sh1t99", "xxFUCKxx"], name => Assert.Contains('*', filter.Mask(name)));
+    }
+
+    /// <summary>The name and the score of each row.</summary>
+    private static List<string> Rows(TestGame game) =>
+        [.. game.Visible<Button>().Where(row => row.Name == "Row").SelectMany(row => row.All<Label>().TakeLast(2)).Select(label => label.Text)];
+}
