@@ -89,6 +89,9 @@ public sealed partial class OnlineController
                 .AddAction(Localization.GetText("ok"), null)
                 .Show();
             remoteConfig = remoteConfig with { NftEventRewardId = 0, NftEventStart = 0 };
+
+            // Or the next launch would offer the paid prize again.
+            ExitEvent();
             CloseEventResult();
         }
         else

@@ -71,6 +71,7 @@ public sealed class MainScreenTests : IDisposable
         game.CloseAd();
         Assert.Equal((false, 7), (DrawController.Current.IsHintShown, App.CurrentLevel));
 
+        game.WaitForAds();
         game.Click(button);
         game.WatchAd();
         game.Settle();
@@ -115,6 +116,7 @@ public sealed class MainScreenTests : IDisposable
         EasyLevels.Win(game, stars: 2);
         game.Click("show_me");
         game.CloseAd();
+        game.WaitForAds();
         game.Click("show_me");
         game.WatchAd();
         game.Settle();
