@@ -45,7 +45,7 @@ public class LaunchTests
         Services.ShowRewardedAd();
         game.WatchAd();
         Assert.False(game.Ads.HasUserConsent);
-        Assert.Empty(game.ReadJournal("app-analytics").Concat(game.ReadJournal("game-analytics")));
+        Assert.Empty(new[] { "app-analytics", "game-analytics", "tracker", "analytics" }.SelectMany(game.ReadJournal));
         Assert.Equal(1, TimesAskedAtNextStart());
 
         Services.ConfirmGDPRConsent(analytics: true, ads: true);
