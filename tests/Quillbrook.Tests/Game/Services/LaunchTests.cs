@@ -171,6 +171,19 @@ public class LaunchTests
             .Where(method => method.Name.StartsWith("Track", StringComparison.Ordinal) && method.GetParameters().Length == 0).ToList();
         var sent = game.Attributed(() => wrappers.ForEach(wrapper => wrapper.Invoke(null, null)));
         Assert.Equal(wrappers.Count, sent.Distinct().Count());
+
+        // The names that the game builds or sends without a wrapper.
+        int[] counts = [1, 5, 10, 15, 20, 30, 40, 50];
+        string[] direct =
+        [
+            .. new[] { "watchVideo", "viewInterstitial" }.SelectMany(name => counts.Select(n => $"{name}.{n}times").Prepend(name)),
+            .. new[] { 1, 10, 25, 50, 100 }.Select(n => $"af_playsession_{n}"),
+            .. new[] { 1, 3, 7, 14, 21, 30 }.Select(n => $"af_day_{n}_retained"),
+            .. new[] { 5, 30, 60, 120, 180 }.Select(n => $"af_playtime_{n}minutes"),
+            .. new[] { 1, 10, 50, 100, 150, 500 }.Select(n => $"unlockLevel.{n}"),
+            "af_item_usage", "reward_collected", "fill_increment", "fill_complete",
+        ];
+        Assert.Equal(direct, game.Attributed(() => Array.ForEach(direct, name => AttributionExtension.TrackEvent(name))));
         Assert.Equal(["af_invite"], game.Attributed(() => AttributionExtension.TrackEvent("AF_INVITE")));
 
         game.ExpectError("Event nonsense does not registered properly");
