@@ -42,6 +42,24 @@ public class JournalTests
             game.ReadJournal("analytics").Select(Describe));
     }
 
+    [Fact]
+    public void TheCatalogueLeavesOutWhatItIsNotGiven()
+    {
+        using var game = Start();
+        AnalyticsFacade.TrackRewardedVideo("", "", isFail: true, "", 0);
+        AnalyticsFacade.TrackInterstitialVideo(null, "", isFail: true);
+        AnalyticsFacade.TrackRewardedVideoComplete("", "hint");
+        AnalyticsFacade.TrackOptions("Music", value: false);
+        Assert.Equal(
+            [
+                "rewarded_video video_reason= is_ad_view_fail=true",
+                "interstitial_video is_ad_view_fail=true video_reason=",
+                "rewarded_video_complete level_id=0 video_reason=hint",
+                "options optionName=Music changeValue=false action=change",
+            ],
+            game.ReadJournal("analytics").Select(Describe));
+    }
+
     private static string Describe(JsonObject line) => string.Join(' ', line.Where(field => field.Key != "time")
         .Select(field => field.Key == "event" ? $"{field.Value}" : $"{field.Key}={field.Value}"));
 }
