@@ -9,12 +9,12 @@ public class LaunchTests
     private static OrvController Services => OrvController.Instance;
 
     [Theory]
-    [InlineData(0.05f, "store sdk remote sdk")]
-    [InlineData(8, "store sdk remote sdk")]
-    [InlineData(float.PositiveInfinity, "store sdk")]
-    public void TheNoticesComeInOrderHoweverLateTheAdServiceIs(float latency, string expected)
+    [InlineData(0.05f, "doesNotApply", "store sdk remote sdk")]
+    [InlineData(8, "applies", "store sdk consent remote sdk")]
+    [InlineData(float.PositiveInfinity, "applies", "store sdk")]
+    public void TheNoticesComeInOrderHoweverLateTheAdServiceIs(float latency, string consent, string expected)
     {
-        using var game = Unstarted("hintPrice=7");
+        using var game = Unstarted("hintPrice=7", $"consentState={consent}");
         game.Ads.Latency = latency;
         List<string> notices = [];
         var services = new OrvController();
@@ -30,6 +30,20 @@ public class LaunchTests
         Assert.Equal(answered ? 7 : 100, RemoteVars.Get<int>("hint", "price"));
         Assert.Equal(answered ? ["activateApp"] : [], game.JournalEvents("social"));
         Assert.Equal(answered ? ["start", "af_playsession_1"] : [], game.JournalEvents("attribution").Take(2));
+    }
+
+    [Fact]
+    public void ASecondControllerStartsNothing()
+    {
+        using var game = Start();
+        int notices = 0;
+        var second = new OrvController();
+        second.onSecurePrefsInitialized += () => notices++;
+        second.onSDKInitialized += () => notices++;
+        Launch(game, second);
+        game.Run(2);
+        Assert.Equal((0, false), (notices, second.IsAlive));
+        Assert.Equal(["start"], game.JournalEvents("attribution").Where(name => name == "start"));
     }
 
     [Fact]
