@@ -54,7 +54,8 @@ public sealed partial class OrvController
     /// <summary>Reports each day after that of the installation at most once.</summary>
     public void TrackRetention()
     {
-        if (!SecurePrefs.IsInitialized)
+        // Before the service is up nothing could be sent, and a day marked as reported then would never be.
+        if (!SecurePrefs.IsInitialized || !AttributionLauncher.IsLaunched)
         {
             return;
         }

@@ -162,6 +162,19 @@ public class LaunchTests
     }
 
     [Fact]
+    public void ADayIsReportedThoughThePlayerLeftBeforeTheServiceWasUp()
+    {
+        using var game = Start();
+        game.Restart(whileClosed: () => game.Calendar.Advance(TimeSpan.FromHours(30)));
+        game.Ads.Latency = 5;
+        Launch(game);
+        game.Run(1);
+        game.StayAway(TimeSpan.FromMinutes(1));
+        Assert.Equal(["af_day_1_retained", "af_days_retained"],
+            game.Attributed(() => game.Run(10)).FindAll(name => name.EndsWith("retained", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AQueuedEventKeepsItsValuesAndALaterPayloadWins()
     {
         using var game = Unstarted();
