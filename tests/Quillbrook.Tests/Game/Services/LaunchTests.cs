@@ -162,16 +162,18 @@ public class LaunchTests
     }
 
     [Fact]
-    public void ADayIsReportedThoughThePlayerLeftBeforeTheServiceWasUp()
+    public void NoMilestoneIsLostWhileTheServiceIsNotUpYet()
     {
         using var game = Start();
         game.Restart(whileClosed: () => game.Calendar.Advance(TimeSpan.FromHours(30)));
-        game.Ads.Latency = 5;
+        game.Ads.Latency = 15;
         Launch(game);
         game.Run(1);
         game.StayAway(TimeSpan.FromMinutes(1));
-        Assert.Equal(["af_day_1_retained", "af_days_retained"],
-            game.Attributed(() => game.Run(10)).FindAll(name => name.EndsWith("retained", StringComparison.Ordinal)));
+        game.Calendar.Advance(TimeSpan.FromMinutes(6));
+        game.Run(11);
+        Assert.Equal(["af_day_1_retained", "af_days_retained", "af_playtime_5minutes"],
+            game.Attributed(() => game.Run(10)).FindAll(name => name.StartsWith("af_", StringComparison.Ordinal)));
     }
 
     [Fact]
