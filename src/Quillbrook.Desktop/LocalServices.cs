@@ -39,6 +39,8 @@ public static class LocalServices
         services.Provide<IPublisherAnalytics>(() => new LocalPublisherAnalytics());
         services.Provide<IAttribution>(() => new LocalAttribution(AttributionExtension.NameOfToken));
         services.Provide<ISocialPlatform>(() => new LocalSocialPlatform());
+        services.Provide<ITrackerService>(() => new LocalEventJournal("tracker"));
+        services.Provide<IAnalyticsService>(() => new LocalEventJournal("analytics"));
     }
 
     private static void ProvideDevice(ServiceRegistry services)

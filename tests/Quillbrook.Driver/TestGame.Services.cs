@@ -26,7 +26,7 @@ public sealed partial class TestGame
     public void FailNextAd() => Ads.DisplaysToFail++;
 
     /// <summary>Oldest first, over all runs on this data folder.</summary>
-    /// <param name="name">"attribution", "publisher", "game-analytics", "app-analytics" or "social".</param>
+    /// <param name="name">"attribution", "publisher", "game-analytics", "app-analytics", "social", "tracker" or "analytics".</param>
     public List<JsonObject> ReadJournal(string name) => Journal.PathOf(DataFolder, name) is var file && File.Exists(file)
         ? [.. File.ReadLines(file).Select(line => JsonNode.Parse(line)!.AsObject())]
         : [];

@@ -29,8 +29,9 @@ public sealed partial class OrvController
             SetUnreadableSaveAside();
             AtomicFile.Write(SavePath, blob);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
+            // A full disk, a folder gone or a file in the way: the game goes on, and the next pause tries again.
             Log.Error("Error while saving data: " + exception.Message);
         }
     }
@@ -66,9 +67,23 @@ public sealed partial class OrvController
         {
             Log.Error("Error parsing save file: " + exception.Message);
             isSaveFileUnreadable = true;
+            KeepUnreadableSave();
         }
 
         isSecurePrefsLoaded = true;
+    }
+
+    /// <summary>If this fails, the first save tries again before it writes.</summary>
+    private void KeepUnreadableSave()
+    {
+        try
+        {
+            SetUnreadableSaveAside();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unreadable save file could not be set aside yet: {exception.Message}");
+        }
     }
 
     private void SetUnreadableSaveAside()

@@ -39,6 +39,11 @@ public sealed partial class OrvController
 
     public void TrackSession()
     {
+        if (!SecurePrefs.IsInitialized)
+        {
+            return;
+        }
+
         VerboseLog(nameof(TrackSession));
         if (SecurePrefs.AddInt(PrefsUserSessionIndex, 1) is var index and (1 or 10 or 25 or 50 or 100))
         {
@@ -49,6 +54,12 @@ public sealed partial class OrvController
     /// <summary>Reports each day after that of the installation at most once.</summary>
     public void TrackRetention()
     {
+        // Before the service is up nothing could be sent, and a day marked as reported then would never be.
+        if (!SecurePrefs.IsInitialized || !AttributionLauncher.IsLaunched)
+        {
+            return;
+        }
+
         VerboseLog(nameof(TrackRetention));
         long day = AttributionExtension.DaysInstalled;
         if (day == SecurePrefs.GetLong(PrefsUserLaunchDay))

@@ -102,6 +102,7 @@ public sealed partial class OrvController : Singleton<OrvController>
         EnableInput();
         Tracker.InitializeSession();
         Tracker.AddReadyValidation(() => isEzLauncherReady);
+        SendTrackerReports();
         BuildLaunchers();
         Mediation.Noticed += OnAdNotice;
         EzLauncher.onProgress += OnLaunchProgress;

@@ -104,6 +104,20 @@ public class StandInTests
         }
     }
 
+    [Theory]
+    [InlineData(LocalNotifications.FileName)]
+    [InlineData(LocalWallet.FileName)]
+    public void AFileThatCannotBeWrittenIsWarnedOfAndTheGameGoesOn(string fileName)
+    {
+        using var game = TestGame.Empty();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, fileName, "in the way"));
+        var notifications = new LocalNotifications();
+        notifications.Initialize(handleReceived: false, firstId: 0, incrementalIds: true);
+        notifications.Schedule(Time.LocalNow.AddHours(1), "Title", "soon");
+        ((LocalWallet)Application.Service<IWallet>()).NotePrize("payment", "5");
+        Assert.Equal(fileName, Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning).Message.Split(' ')[0]);
+    }
+
     private static GameSetup On(string date) =>
         new() { Calendar = new ManualCalendar(DateTimeOffset.Parse(date + "T12:00Z", CultureInfo.InvariantCulture)) };
 

@@ -1,8 +1,12 @@
 using System.Globalization;
+using Orv;
 
 namespace Water;
 
-/// <summary>The catalogue of the game's analytics events. No back end is attached: each event is described and then dropped.</summary>
+/// <summary>
+/// The catalogue of the game's analytics events. Each is described here and recorded by the analytics service, once analytics
+/// consent has started the catalogue and for as long as the player keeps that consent.
+/// </summary>
 public static class AnalyticsFacade
 {
     public const string VCCoin = "COIN";
@@ -27,9 +31,12 @@ public static class AnalyticsFacade
     {
     }
 
-    /// <summary>Where a back end would be attached.</summary>
     public static void RecordEvent(GameEvent gameEvent)
     {
+        if (IsInitialized && OrvController.Existing is { AnalyticsConsent: true })
+        {
+            Application.Service<IAnalyticsService>().RecordEvent(gameEvent.Name, gameEvent.Parameters);
+        }
     }
 
     public static void TrackBonusCollected(string name, long coins, long hints) =>
@@ -67,7 +74,7 @@ public static class AnalyticsFacade
 
     public static void TrackRewardedVideo(string? levelId, string? reason, bool isFail, string? resourceName, int resourceQuantity)
     {
-        var shown = VideoShown("rewarded_video", levelId, reason, isFail);
+        var shown = VideoShown("rewarded_video", levelId).AddParam("video_reason", reason).AddParam("is_ad_view_fail", isFail);
         RecordEvent(string.IsNullOrEmpty(resourceName)
             ? shown
             : shown.AddParam("resource_name", resourceName).AddParam("resource_quantity", resourceQuantity));
@@ -77,7 +84,7 @@ public static class AnalyticsFacade
         RecordEvent(VideoCompleted("rewarded_video_complete", levelId, reason));
 
     public static void TrackInterstitialVideo(string? levelId, string? reason, bool isFail) =>
-        RecordEvent(VideoShown("interstitial_video", levelId, reason, isFail));
+        RecordEvent(VideoShown("interstitial_video", levelId).AddParam("is_ad_view_fail", isFail).AddParam("video_reason", reason));
 
     public static void TrackInterstitialVideoComplete(string? levelId, string? reason) =>
         RecordEvent(VideoCompleted("interstitial_video_complete", levelId, reason));
@@ -94,11 +101,8 @@ public static class AnalyticsFacade
     private static GameEvent Earning(this GameEvent gameEvent, long coins, long hints) =>
         gameEvent.AddParam("coinsEarned", coins).AddParam("hintsEarned", hints);
 
-    private static GameEvent VideoShown(string name, string? levelId, string? reason, bool isFail)
-    {
-        var shown = new WaterGameEvent(name).AddParam("video_reason", reason).AddParam("is_ad_view_fail", isFail);
-        return string.IsNullOrEmpty(levelId) ? shown : shown.AddParam("level_id", LevelNumber(levelId));
-    }
+    private static GameEvent VideoShown(string name, string? levelId) =>
+        string.IsNullOrEmpty(levelId) ? new WaterGameEvent(name) : new WaterGameEvent(name).AddParam("level_id", LevelNumber(levelId));
 
     private static GameEvent VideoCompleted(string name, string? levelId, string? reason) =>
         new WaterGameEvent(name).AddParam("level_id", LevelNumber(levelId)).AddParam("video_reason", reason);
@@ -107,9 +111,19 @@ public static class AnalyticsFacade
 
     public class GameEvent(string name)
     {
+        private readonly OrderedDictionary<string, object?> parameters = [];
+
         public string Name => name;
 
-        public GameEvent AddParam(string key, object? value) => this;
+        /// <summary>In the order in which they were first added.</summary>
+        public IReadOnlyDictionary<string, object?> Parameters => parameters;
+
+        /// <summary>A key given again keeps its place and takes the new value.</summary>
+        public GameEvent AddParam(string key, object? value)
+        {
+            parameters[key] = value;
+            return this;
+        }
     }
 
     public sealed class WaterGameEvent(string name) : GameEvent(name);

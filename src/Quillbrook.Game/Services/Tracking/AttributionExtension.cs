@@ -75,6 +75,13 @@ public static partial class AttributionExtension
         while (true)
         {
             yield return Wait.For(PlayTimeCheckSeconds);
+
+            // A milestone marked as sent before the service is up would never be.
+            if (!AttributionLauncher.IsLaunched)
+            {
+                continue;
+            }
+
             long sent = SecurePrefs.GetLong(PrefsPlaytime);
             long played = Tracker.PlayTimeActive / TimeSpan.TicksPerMinute;
             foreach (int minutes in PlayTimeMilestones.Where(minutes => sent < minutes && minutes <= played))

@@ -9,12 +9,12 @@ public class LaunchTests
     private static OrvController Services => OrvController.Instance;
 
     [Theory]
-    [InlineData(0.05f, "store sdk remote sdk")]
-    [InlineData(8, "store sdk remote sdk")]
-    [InlineData(float.PositiveInfinity, "store sdk")]
-    public void TheNoticesComeInOrderHoweverLateTheAdServiceIs(float latency, string expected)
+    [InlineData(0.05f, "doesNotApply", "store sdk remote sdk")]
+    [InlineData(8, "applies", "store sdk consent remote sdk")]
+    [InlineData(float.PositiveInfinity, "applies", "store sdk")]
+    public void TheNoticesComeInOrderHoweverLateTheAdServiceIs(float latency, string consent, string expected)
     {
-        using var game = Unstarted("hintPrice=7");
+        using var game = Unstarted("hintPrice=7", $"consentState={consent}");
         game.Ads.Latency = latency;
         List<string> notices = [];
         var services = new OrvController();
@@ -33,6 +33,20 @@ public class LaunchTests
     }
 
     [Fact]
+    public void ASecondControllerStartsNothing()
+    {
+        using var game = Start();
+        int notices = 0;
+        var second = new OrvController();
+        second.onSecurePrefsInitialized += () => notices++;
+        second.onSDKInitialized += () => notices++;
+        Launch(game, second);
+        game.Run(2);
+        Assert.Equal((0, false), (notices, second.IsAlive));
+        Assert.Equal(["start"], game.JournalEvents("attribution").Where(name => name == "start"));
+    }
+
+    [Fact]
     public void NothingIsLoadedBeforeConsentAndARefusalIsHonouredAndAskedAgain()
     {
         using var game = Start("consentState=applies");
@@ -45,7 +59,7 @@ public class LaunchTests
         Services.ShowRewardedAd();
         game.WatchAd();
         Assert.False(game.Ads.HasUserConsent);
-        Assert.Empty(game.ReadJournal("app-analytics").Concat(game.ReadJournal("game-analytics")));
+        Assert.Empty(new[] { "app-analytics", "game-analytics", "tracker", "analytics" }.SelectMany(game.ReadJournal));
         Assert.Equal(1, TimesAskedAtNextStart());
 
         Services.ConfirmGDPRConsent(analytics: true, ads: true);
@@ -148,6 +162,21 @@ public class LaunchTests
     }
 
     [Fact]
+    public void NoMilestoneIsLostWhileTheServiceIsNotUpYet()
+    {
+        using var game = Start();
+        game.Restart(whileClosed: () => game.Calendar.Advance(TimeSpan.FromHours(30)));
+        game.Ads.Latency = 15;
+        Launch(game);
+        game.Run(1);
+        game.StayAway(TimeSpan.FromMinutes(1));
+        game.Calendar.Advance(TimeSpan.FromMinutes(6));
+        game.Run(11);
+        Assert.Equal(["af_day_1_retained", "af_days_retained", "af_playtime_5minutes"],
+            game.Attributed(() => game.Run(10)).FindAll(name => name.StartsWith("af_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AQueuedEventKeepsItsValuesAndALaterPayloadWins()
     {
         using var game = Unstarted();
@@ -171,6 +200,19 @@ public class LaunchTests
             .Where(method => method.Name.StartsWith("Track", StringComparison.Ordinal) && method.GetParameters().Length == 0).ToList();
         var sent = game.Attributed(() => wrappers.ForEach(wrapper => wrapper.Invoke(null, null)));
         Assert.Equal(wrappers.Count, sent.Distinct().Count());
+
+        // The names that the game builds or sends without a wrapper.
+        int[] counts = [1, 5, 10, 15, 20, 30, 40, 50];
+        string[] direct =
+        [
+            .. new[] { "watchVideo", "viewInterstitial" }.SelectMany(name => counts.Select(n => $"{name}.{n}times").Prepend(name)),
+            .. new[] { 1, 10, 25, 50, 100 }.Select(n => $"af_playsession_{n}"),
+            .. new[] { 1, 3, 7, 14, 21, 30 }.Select(n => $"af_day_{n}_retained"),
+            .. new[] { 5, 30, 60, 120, 180 }.Select(n => $"af_playtime_{n}minutes"),
+            .. new[] { 1, 10, 50, 100, 150, 500 }.Select(n => $"unlockLevel.{n}"),
+            "af_item_usage", "reward_collected", "fill_increment", "fill_complete",
+        ];
+        Assert.Equal(direct, game.Attributed(() => Array.ForEach(direct, name => AttributionExtension.TrackEvent(name))));
         Assert.Equal(["af_invite"], game.Attributed(() => AttributionExtension.TrackEvent("AF_INVITE")));
 
         game.ExpectError("Event nonsense does not registered properly");
