@@ -11,12 +11,12 @@ public sealed class MainScreenTests : IDisposable
     public void Dispose() => levels.Dispose();
 
     [Fact]
-    public void ANewPlayerGoesFromTheFirstLaunchToLevelThreeAndFindsItAllAfterARestart()
+    public void ANewPlayerGoesFromTheFirstLaunchToLevelThreeByPointerAndKeysAndFindsItAllAfterARestart()
     {
         using var game = new TestGame();
         game.AwaitScene(GameController.SceneName);
         Assert.True(DrawController.Current.IsTutorial);
-        game.Win();
+        WinByTheAnswerOnShow(game);
         game.Click("no_thanks");
         game.Click("continue");
         Assert.Equal((10, 50), (App.Coins, SecurePrefs.GetInt(AppController.FillBonusPrefsKey)));
@@ -28,15 +28,22 @@ public sealed class MainScreenTests : IDisposable
         game.Click("next_level");
         game.Click("tutorial_ok");
         game.Click("hint");
-        game.Win();
+        WinByTheAnswerOnShow(game);
         game.DeclineUntil("next_level");
-        var before = (App.CurrentStars, App.CurrentLevel, App.Coins, App.Hints);
+        var before = (App.CurrentStars, App.CurrentLevel, App.Coins, App.Hints, SecurePrefs.GetInt(AppController.FillBonusPrefsKey));
         Assert.Equal((6, 3), (before.CurrentStars, before.CurrentLevel));
         Assert.True(before.Coins > 10 || before.Hints > 0);
 
         game.Restart();
         game.RunUntil(() => game.VisibleTexts.Contains("LEVEL 3"));
-        Assert.Equal(before, (App.CurrentStars, App.CurrentLevel, App.Coins, App.Hints));
+        Assert.Equal(before, (App.CurrentStars, App.CurrentLevel, App.Coins, App.Hints, SecurePrefs.GetInt(AppController.FillBonusPrefsKey)));
+        Assert.Equal([3, 3], new[] { App.GetLevelStars(1), App.GetLevelStars(2) });
+
+        static void WinByTheAnswerOnShow(TestGame game)
+        {
+            game.TraceShownHint();
+            game.RunUntil(() => GameController.Current.IsCompleted);
+        }
     }
 
     [Theory]
