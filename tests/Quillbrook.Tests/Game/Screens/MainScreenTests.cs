@@ -225,6 +225,25 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void NextClickedOverAndOverMovesOnOneLevelAndPaysOnce()
+    {
+        using var game = levels.Play(new SavedPlayer { Level = 7 });
+        EasyLevels.Win(game);
+        game.DeclineUntil("next_level");
+        long coins = App.Coins;
+        var point = game.FindButton("next_level")!.ScreenRect.Center;
+        for (int click = 0; click < 60 && GameController.Current.CurrentLevel == 7; click++)
+        {
+            game.ClickAt(point);
+        }
+
+        game.Settle();
+        Assert.Equal((8, 8, coins), (GameController.Current.CurrentLevel, App.CurrentLevel, App.Coins));
+        Assert.True(OrvController.Instance.IsInputEnabled);
+        Assert.NotNull(game.FindButton("hint"));
+    }
+
+    [Fact]
     public void EscapeAtAnyMomentOfAResultLeavesTheGamePlayableAndPaysAtMostOnce()
     {
         for (float seconds = 1.9f; seconds < 14; seconds += 0.83f)
