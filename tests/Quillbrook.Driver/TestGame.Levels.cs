@@ -61,8 +61,20 @@ public sealed partial class TestGame
             Runtime.Invoke(drawing.Hint);
         }
 
+        TraceShownHint();
+    }
+
+    /// <summary>Draws along each answer line on show, as a player who follows them would, and nothing else.</summary>
+    public void TraceShownHint()
+    {
+        Runtime.MakeCurrent();
+        if (!DrawController.Current.IsHintShown)
+        {
+            throw new DriverException($"No answer lines are on show. {Describe()}");
+        }
+
         // One stroke may trace several lines.
-        foreach (var hint in drawing.Object.All<Hint>().Where(hint => hint.IsAlive && hint.lineRenderer.Line.Count > 0))
+        foreach (var hint in DrawController.Current.Object.All<Hint>().Where(hint => hint.IsAlive && hint.lineRenderer.Line.Count > 0))
         {
             Draw(hint.lineRenderer.Line.Points.ToArray().Select(hint.Object.ToWorld));
         }

@@ -25,11 +25,23 @@ public sealed class PrizeShots : IShotScript
 
         Scenes.LoadOnTop(CompleteStarsController.SceneName);
         Shoot("ThirdStar", after: 2.5f);
+        ShootHintsFlying(studio);
 
         void Shoot(string name, float after)
         {
             game.Run(after);
             studio.Shoot(game, name);
         }
+    }
+
+    /// <summary>A first spin, steered to the three hints, while they fly to their counter.</summary>
+    private static void ShootHintsFlying(Studio studio)
+    {
+        var setup = studio.Setup with { Arguments = [.. studio.Setup.Arguments, "--remote", "tutorialFreePrizePrizeIndex=3"] };
+        using var game = TestGame.As(new SavedPlayer { GetsPrompts = true }, setup);
+        AppController.Instance.NewGacha();
+        game.Click("wheel_spin");
+        game.RunUntil(() => game.PlayedSounds.Contains("Sounds/reward"));
+        studio.ShootAfter(0.35f, game, "WheelPayingHints");
     }
 }

@@ -5,7 +5,7 @@ public sealed class GachaWheelAlternative : Image
 {
     private const int Segments = 7;
     private const float SegmentAngle = 360f / Segments;
-    private const float SpokeClearance = 5;
+    private const float SpokeClearance = 8;
     private const float PrizeRadius = 282;
 
     public GachaWheelAlternative()

@@ -30,4 +30,26 @@ public class FadeTests
         game.Settle();
         Assert.NotNull(game.FindButton("play"));
     }
+
+    [Theory]
+    [InlineData("play", "Game")]
+    [InlineData("menu_levels", "Levels")]
+    [InlineData("settings", "Settings")]
+    public void ClicksThatGoOnThroughTheFadeOpenTheSceneOnceAndLeaveInputFree(string button, string scene)
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        var point = game.FindButton(button)!.ScreenRect.Center;
+        for (int click = 0; click < 60 && !Scenes.IsLoaded(scene); click++)
+        {
+            game.ClickAt(point);
+        }
+
+        game.Settle();
+        Assert.Equal(1, Scenes.Loaded.Count(loaded => loaded.Name == scene));
+        Assert.True(OrvController.Instance.IsInputEnabled);
+        game.Press(Key.Back);
+        game.Settle();
+        Assert.False(Scenes.IsLoaded(scene));
+        Assert.NotNull(game.FindButton("play"));
+    }
 }

@@ -11,12 +11,12 @@ public sealed class MainScreenTests : IDisposable
     public void Dispose() => levels.Dispose();
 
     [Fact]
-    public void ANewPlayerGoesFromTheFirstLaunchToLevelThreeAndFindsItAllAfterARestart()
+    public void ANewPlayerGoesFromTheFirstLaunchToLevelThreeByPointerAndKeysAndFindsItAllAfterARestart()
     {
         using var game = new TestGame();
         game.AwaitScene(GameController.SceneName);
         Assert.True(DrawController.Current.IsTutorial);
-        game.Win();
+        WinByTheAnswerOnShow(game);
         game.Click("no_thanks");
         game.Click("continue");
         Assert.Equal((10, 50), (App.Coins, SecurePrefs.GetInt(AppController.FillBonusPrefsKey)));
@@ -28,15 +28,22 @@ public sealed class MainScreenTests : IDisposable
         game.Click("next_level");
         game.Click("tutorial_ok");
         game.Click("hint");
-        game.Win();
+        WinByTheAnswerOnShow(game);
         game.DeclineUntil("next_level");
-        var before = (App.CurrentStars, App.CurrentLevel, App.Coins, App.Hints);
+        var before = (App.CurrentStars, App.CurrentLevel, App.Coins, App.Hints, SecurePrefs.GetInt(AppController.FillBonusPrefsKey));
         Assert.Equal((6, 3), (before.CurrentStars, before.CurrentLevel));
         Assert.True(before.Coins > 10 || before.Hints > 0);
 
         game.Restart();
         game.RunUntil(() => game.VisibleTexts.Contains("LEVEL 3"));
-        Assert.Equal(before, (App.CurrentStars, App.CurrentLevel, App.Coins, App.Hints));
+        Assert.Equal(before, (App.CurrentStars, App.CurrentLevel, App.Coins, App.Hints, SecurePrefs.GetInt(AppController.FillBonusPrefsKey)));
+        Assert.Equal([3, 3], new[] { App.GetLevelStars(1), App.GetLevelStars(2) });
+
+        static void WinByTheAnswerOnShow(TestGame game)
+        {
+            game.TraceShownHint();
+            game.RunUntil(() => GameController.Current.IsCompleted);
+        }
     }
 
     [Theory]
@@ -215,6 +222,25 @@ public sealed class MainScreenTests : IDisposable
         game.Press(isLocked ? Key.Back : Key.Enter);
         game.DeclineUntil(() => Scenes.IsLoaded(LevelsController.SceneName), "the level list");
         Assert.Equal(level, App.CurrentLevel);
+    }
+
+    [Fact]
+    public void NextClickedOverAndOverMovesOnOneLevelAndPaysOnce()
+    {
+        using var game = levels.Play(new SavedPlayer { Level = 7 });
+        EasyLevels.Win(game);
+        game.DeclineUntil("next_level");
+        long coins = App.Coins;
+        var point = game.FindButton("next_level")!.ScreenRect.Center;
+        for (int click = 0; click < 60 && GameController.Current.CurrentLevel == 7; click++)
+        {
+            game.ClickAt(point);
+        }
+
+        game.Settle();
+        Assert.Equal((8, 8, coins), (GameController.Current.CurrentLevel, App.CurrentLevel, App.Coins));
+        Assert.True(OrvController.Instance.IsInputEnabled);
+        Assert.NotNull(game.FindButton("hint"));
     }
 
     [Fact]
