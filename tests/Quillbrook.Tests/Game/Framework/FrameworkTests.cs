@@ -52,6 +52,9 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(("5 pièces", 36), (label.Text, label.FontSize));
         Localization.NextLanguage();
         Assert.Equal(("5 coins", 30), (label.Text, label.FontSize));
+        Localization.ChangeLanguage("FR");
+        Localization.ChangeLanguage("XX");
+        Assert.Equal("EN", Localization.GetCurrentLanguageName());
         Assert.Equal("{{count}} coins{{none}}", Localization.GetText("gain"));
 
         game.ExpectError("String with ID lost does not exist.");
@@ -140,6 +143,13 @@ public sealed class FrameworkTests : IDisposable
     [InlineData(86399, "23h 59m 59s")]
     [InlineData(90061, "1d 1h 1m")]
     public void TimersDropTheSecondsFromADayOn(long seconds, string text) => Assert.Equal(text, seconds.ToTimer());
+
+    [Theory]
+    [InlineData(1500, 2)]
+    [InlineData(2500, 2)]
+    [InlineData(2501, 3)]
+    public void UnixSecondsRoundHalvesToEven(int milliseconds, long seconds) =>
+        Assert.Equal(seconds, DateTime.UnixEpoch.AddMilliseconds(milliseconds).UnixSeconds());
 
     [Fact]
     public void MaskedNumbersCalculateLikePlainOnes()
