@@ -27,6 +27,18 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void APersistentSingletonComesFromItsTemplateOnceOrElseOnABareObject()
+    {
+        var (templated, bare) = (Templated.Instance, Bare.Instance);
+        Scenes.LoadAlone("First");
+        game.Step();
+
+        Assert.Equal((templated, bare), (Templated.Instance, Bare.Instance));
+        Assert.Equal(["kept"], Scenes.FindAll<Templated>().Select(found => found.Object.Name));
+        Assert.Equal(nameof(Bare), Assert.Single(Scenes.FindAll<Bare>()).Object.Name);
+    }
+
+    [Fact]
     public void LabelsFollowTheLanguageWithPlaceholdersAndScale()
     {
         new Localization(
@@ -40,6 +52,9 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(("5 pièces", 36), (label.Text, label.FontSize));
         Localization.NextLanguage();
         Assert.Equal(("5 coins", 30), (label.Text, label.FontSize));
+        Localization.ChangeLanguage("FR");
+        Localization.ChangeLanguage("XX");
+        Assert.Equal("EN", Localization.GetCurrentLanguageName());
         Assert.Equal("{{count}} coins{{none}}", Localization.GetText("gain"));
 
         game.ExpectError("String with ID lost does not exist.");
@@ -129,6 +144,13 @@ public sealed class FrameworkTests : IDisposable
     [InlineData(90061, "1d 1h 1m")]
     public void TimersDropTheSecondsFromADayOn(long seconds, string text) => Assert.Equal(text, seconds.ToTimer());
 
+    [Theory]
+    [InlineData(1500, 2)]
+    [InlineData(2500, 2)]
+    [InlineData(2501, 3)]
+    public void UnixSecondsRoundHalvesToEven(int milliseconds, long seconds) =>
+        Assert.Equal(seconds, DateTime.UnixEpoch.AddMilliseconds(milliseconds).UnixSeconds());
+
     [Fact]
     public void MaskedNumbersCalculateLikePlainOnes()
     {
@@ -210,6 +232,24 @@ public sealed class FrameworkTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(405, 670), stage.ScreenRect.Size) < 0.01f);
     }
 
+    [Fact]
+    public void OnlyAnUnscaledLightTurnsWhileGameTimeStands()
+    {
+        var (normal, unscaled) = (new SpinningLight { Velocity = 30 }, new SpinningLight { Velocity = 30, Timing = SpinningLight.UpdateType.UnscaledTime });
+        Scenes.Add(Kit.Screen(0, normal.Sized(100, 100), unscaled.Sized(100, 100)));
+        Time.Scale = 0;
+        game.Run(1);
+        Assert.Equal(0, normal.LocalRotation);
+        Assert.Equal(30, unscaled.LocalRotation, 0.6f);
+    }
+
+    [Fact]
+    public void SettingsAreLookedUpByTypeAndTheLaterOfTwoNamesakesCounts()
+    {
+        var settings = new Settings(ints: [new Settings.IntItem("lives", 3), new Settings.IntItem("lives", 5)]);
+        Assert.Equal((5, 0, null), (settings.GetInt("lives"), settings.GetFloat("lives"), settings.GetString("lives")));
+    }
+
     private sealed class Service : ILauncher
     {
         public float Progress { get; set; }
@@ -220,4 +260,15 @@ public sealed class FrameworkTests : IDisposable
         {
         }
     }
+
+    [Template(Singleton<Templated>.ResourcesPath + "Quillbrook.Tests.Game.Framework." + nameof(FrameworkTests) + "+" + nameof(Templated))]
+    public sealed class Templated : Singleton<Templated>
+    {
+        public Templated()
+        {
+            AttachTo(new SceneObject("kept"));
+        }
+    }
+
+    public sealed class Bare : Singleton<Bare>;
 }

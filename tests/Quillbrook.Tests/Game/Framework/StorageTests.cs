@@ -54,6 +54,11 @@ public sealed class StorageTests : IDisposable
         SecurePrefs.SetString("RemoteVars_aBCD", "40");
         RemoteVars.Add("a.b", "c_d", 31);
         Assert.Equal(40f, RemoteVars.Get<float>("aBCD"));
+
+        // An older save may hold a fetched text that never converted.
+        SecurePrefs.SetString("RemoteVars_lives", "many");
+        RemoteVars.Add("lives", 3);
+        Assert.Equal(3, RemoteVars.Get<int>("lives"));
         Assert.Throws<ArgumentException>(() => RemoteVars.Add("aBCD", 1));
 
         game.ExpectError("RemoteVars other does not exist.");
@@ -71,5 +76,6 @@ public sealed class StorageTests : IDisposable
         RemoteVars.Add("delay", 5f);
         RemoteVars.Load((_, _) => fetched);
         Assert.Equal((expected, expected), (RemoteVars.Get<float>("delay"), SecurePrefs.GetFloat("RemoteVars_delay")));
+        Assert.Equal(expected == 5 ? 1 : 0, game.Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("delay", StringComparison.Ordinal)));
     }
 }
