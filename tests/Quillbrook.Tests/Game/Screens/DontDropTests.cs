@@ -28,6 +28,12 @@ public sealed class DontDropTests
         game.AwaitScene(ChallengesController.SceneName);
         Assert.Contains("0/3", game.VisibleTexts);
 
+        // A challenge that this build cannot play shows its card, which leads nowhere.
+        foreach (string levelClass in (string[])["flip", "precise", "turn_on"])
+        {
+            Assert.Equal(ChallengeCard.IsPlayable(levelClass), game.FindButton(levelClass) is not null);
+        }
+
         game.Click(DontDropFlow.LevelClass);
         game.AwaitScene(GameController.SceneName);
         Assert.Equal((DontDropFlow.LevelClass, 1L), (GameController.selectedGameClass, PlayedLevel));
@@ -113,13 +119,17 @@ public sealed class DontDropTests
         game.Click("next_level");
         game.AwaitScene(ChallengesController.SceneName);
         Assert.Contains("3/3", game.VisibleTexts);
+        game.Press(Key.Back);
+        game.RunUntil(() => !Scenes.IsLoaded(ChallengesController.SceneName) && !PanelFade.IsVisible);
 
-        // A finished challenge starts over.
+        // A finished challenge starts over, and its home button leaves for the menu.
+        game.Click("menu_challenges");
         game.Click(DontDropFlow.LevelClass);
         game.AwaitScene(GameController.SceneName);
         Assert.Equal(1L, PlayedLevel);
         game.Click("home");
         game.RunUntil(() => !Scenes.IsLoaded(GameController.SceneName) && !PanelFade.IsVisible);
+        Assert.True(game.FindButton("menu_challenges") is not null);
     }
 
     private static void Tap(TestGame game, float x, float y) => game.ClickAt(game.ToScreen(new Vector2(x, y)));
