@@ -16,12 +16,15 @@ public sealed class ChallengeCard
         IsOpen = IsPlayable(levelClass);
         var ink = IsOpen ? Theme.Ink : Theme.FadedInk;
         Widget = Kit.Pressable(IsOpen ? onClick : () => { }, Resources.Sprite("Art/Kit/card")).Named(levelClass).Sized(Size.X, Size.Y).Holding(
-            new Image("Art/App/challenge-" + picture).Sized(340, 370).At(Anchor.Top, 0, -50).Tinted(IsOpen ? Color.White : Theme.Shade),
-            Kit.Text("challenge_" + levelClass, Theme.ButtonTextSize).Colored(ink).Sized(440, 90).At(Anchor.Bottom, 0, 150),
-            progressText = Kit.RawText("", Theme.TextSize).Colored(Theme.FadedInk).Sized(300, 80).At(Anchor.Bottom, 0, 70),
-            completed = Kit.Icon("check", 110).At(Anchor.TopRight, -20, -20).Hidden(),
-            Kit.Icon("lock", 140).At(0, 90).Hidden());
-        Widget.Children[^1].Active = !IsOpen;
+            new Image("Art/App/challenge-" + picture).Sized(300, 323).At(Anchor.Top, 0, -215).Tinted(IsOpen ? Color.White : Theme.Shade),
+            Kit.Text("challenge_" + levelClass, Theme.ButtonTextSize).Colored(ink).Sized(440, 90).At(Anchor.Bottom, 0, 160),
+            progressText = Kit.RawText("", Theme.TextSize).Colored(Theme.FadedInk).Sized(300, 80).At(Anchor.Bottom, 0, 80),
+            completed = Kit.Icon("check", 110).At(Anchor.TopRight, -40, -40).Hidden());
+        if (!IsOpen)
+        {
+            Widget.AddChild(Kit.Icon("lock", 140).At(Anchor.Top, 0, -260));
+        }
+
         Widget.Interactable = IsOpen;
     }
 

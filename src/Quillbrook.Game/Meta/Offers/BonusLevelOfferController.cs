@@ -63,6 +63,7 @@ public sealed class BonusLevelOfferController : SceneSingleton<BonusLevelOfferCo
         PanelFade.Show();
         yield return Wait.While(() => PanelFade.Instance.isFading);
         Close();
+        AppController.Instance.ClearSpawnedObjects();
         MainController.Current.SetMainUIEnabled(false);
         MainController.Current.ReloadGameScene(BonusFlow.LevelClass, NextBonusLevel());
     }

@@ -29,9 +29,9 @@ public sealed partial class DontDropFlowView
                     .Holding(Kit.Icon("video", 96).At(Anchor.TopRight, -16, -16)),
                 tutorial),
             panelResult = new Widget("Result").Filling().Hidden().Holding(
-                ribbonCompleted = new CompletedRibbon().At(Anchor.Top, 0, -420),
-                panelReward = Kit.Card(620, 560).At(0, 250).Holding(
-                    new Image("Art/App/challenge-steady").Sized(300, 325).At(Anchor.Top, 0, -40),
+                ribbonCompleted = new CompletedRibbon().At(Anchor.Top, 0, -360),
+                panelReward = Kit.Card(640, 640).At(0, 230).Holding(
+                    new Image("Art/App/challenge-steady").Sized(380, 410).At(Anchor.Top, 0, -250),
                     Kit.Icon("coin", 110).At(Anchor.Bottom, -90, 95),
                     rewardText = Kit.RawText("", 100).Colored(Theme.Ink).Sized(240, 120).At(Anchor.Bottom, 70, 90)),
                 bonusRewardText = Kit.RawText("", Theme.ButtonTextSize).Outlined().Sized(1000, 100).At(0, -180),
