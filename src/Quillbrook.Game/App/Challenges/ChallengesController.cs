@@ -35,7 +35,6 @@ public sealed class ChallengesController : SceneSingleton<ChallengesController>
 
     public void PlayTopsyTumbler() => Play(FlipClass);
 
-    /// <summary>A run of stages always starts from the first.</summary>
     public void PlayPrecise() => Play(PreciseClass);
 
     public void PlayTurnMeOn() => Play(TurnOnClass);

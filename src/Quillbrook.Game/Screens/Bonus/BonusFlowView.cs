@@ -99,10 +99,12 @@ public sealed class BonusFlowView : DrawingFlowView
         }
     }
 
+    /// <summary>Bonus levels offer no hint: the button is never shown.</summary>
     protected override void SpendOwnedHint()
     {
     }
 
+    /// <inheritdoc cref="SpendOwnedHint"/>
     protected override void LogHintEvent()
     {
     }
