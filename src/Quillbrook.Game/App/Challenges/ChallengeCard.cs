@@ -15,7 +15,8 @@ public sealed class ChallengeCard
     {
         IsOpen = IsPlayable(levelClass);
         var ink = IsOpen ? Theme.Ink : Theme.FadedInk;
-        Widget = Kit.Pressable(IsOpen ? onClick : () => { }, Resources.Sprite("Art/Kit/card")).Named(levelClass).Sized(Size.X, Size.Y).Holding(
+        var card = Kit.Pressable(IsOpen ? onClick : () => { }, Resources.Sprite("Art/Kit/card")).Named(levelClass);
+        Widget = card.Sized(Size.X, Size.Y).Holding(
             new Image("Art/App/challenge-" + picture).Sized(300, 323).At(Anchor.Top, 0, -215).Tinted(IsOpen ? Color.White : Theme.Shade),
             Kit.Text("challenge_" + levelClass, Theme.ButtonTextSize).Colored(ink).Sized(440, 90).At(Anchor.Bottom, 0, 160),
             progressText = Kit.RawText("", Theme.TextSize).Colored(Theme.FadedInk).Sized(300, 80).At(Anchor.Bottom, 0, 80),

@@ -25,7 +25,8 @@ public sealed class ChallengesController : SceneSingleton<ChallengesController>
         AttachTo(Kit.Page(
             Kit.IconButton(Tone.Plain, "home", Home).At(Anchor.TopLeft, 125, -125),
             Kit.Title("menu_challenges").Sized(700, 130).At(Anchor.Top, 0, -120),
-            new Grid(2, ChallengeCard.Size, new Vector2(44)).At(0, -60).Holding(dontDrop.Widget, flip.Widget, precise.Widget, turnOn.Widget))
+            new Grid(2, ChallengeCard.Size, new Vector2(44)).At(0, -60)
+                .Holding(dontDrop.Widget, flip.Widget, precise.Widget, turnOn.Widget))
             .TakingBackKey(Home));
     }
 

@@ -10,6 +10,7 @@ namespace Water;
 public sealed class BonusFlowView : DrawingFlowView
 {
     private const string RewardName = "bonus_level";
+    private const string SkipPlacement = "skip_bonus_level";
 
     /// <summary>Seconds in which the player sees the full glass before the gift.</summary>
     private const float AdmireTime = 1;
@@ -53,7 +54,7 @@ public sealed class BonusFlowView : DrawingFlowView
     }
 
     /// <summary>A video in place of the level: the same stars and the same gift.</summary>
-    public void SkipLevel() => WatchVideo(new(RewardName, "skip_bonus_level", 1, "skip_bonus_level", "skip_bonus_level", "skip_bonus_level"), () =>
+    public void SkipLevel() => WatchVideo(new(SkipPlacement, SkipPlacement, 1, SkipPlacement, SkipPlacement, SkipPlacement), () =>
     {
         Rules?.Skip();
         Game.DisableTimer();

@@ -1,3 +1,4 @@
+using Quillbrook.Tests.Game.Meta;
 using Water.Flows;
 using Water.Items;
 
@@ -37,6 +38,22 @@ public sealed class BonusTests
         game.RunUntil(() => GameController.Instance is { CurrentGameClass: BonusFlow.LevelClass } play && play.CurrentLevel == expected);
         Assert.False(Scenes.IsLoaded(BonusLevelOfferController.SceneName));
         Assert.Equal("70" + $"{expected:000}", GameController.Current.CurrentLevelID);
+    }
+
+    [Fact]
+    public void TheFourthLevelWonUnderTheNewMenuBringsTheOffer()
+    {
+        using var levels = new EasyLevels();
+        var setup = levels.Setup("HomeScreen=1", "fillBonus=0", "NFTEventEnabled=0", "freePrizeMinStar=4");
+        var player = new SavedPlayer { Level = 4, Also = MetaRig.ClaimForEver };
+        using var game = TestGame.As(player, setup);
+        game.Click("tap_to_play");
+        EasyLevels.Win(game);
+        game.DeclineUntil("next_level");
+        game.Click("next_level");
+        game.AwaitScene(BonusLevelOfferController.SceneName);
+        game.Click("close");
+        game.RunUntil(() => !Scenes.IsLoaded(BonusLevelOfferController.SceneName));
     }
 
     [Fact]
