@@ -31,7 +31,7 @@ public sealed class DontDropFlow : BaseFlow
     public IReadOnlyList<Glass> Glasses => glasses;
 
     /// <summary>The tagged item that is still there and whose label comes first.</summary>
-    public Item? FirstToRemove => objects.Where(static item => item.IsAlive)
+    public Item? FirstToRemove => objects.Where(static item => item.IsAlive && ((ICustomData)item).GetCustomData().Length > 0)
         .OrderBy(static item => ((ICustomData)item).GetCustomData(), StringComparer.Ordinal).FirstOrDefault();
 
     private static DontDropFlowView? Screen => Game.View as DontDropFlowView;

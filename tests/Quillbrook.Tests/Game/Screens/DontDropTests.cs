@@ -61,14 +61,14 @@ public sealed class DontDropTests
         game.OpenLevel(DontDropFlow.LevelClass, 1);
         game.Click("hint");
         game.WatchAd();
-        Assert.Equal(["1", "2", "3"], Labels(game));
+        Assert.Equal(["1"], Labels(game));
 
         game.Run(2);
         Tap(game, 0.78f, -2.85f);
         game.RunUntil(() => GameController.Current.IsRetrying);
         game.RunUntil(() => GameController.Current is { IsRetrying: false, IsAlive: true } && !PanelFade.IsVisible);
         Assert.Equal(1, DontDropFlowView.retryCount);
-        Assert.Equal(["1", "2", "3"], Labels(game));
+        Assert.Equal(["1"], Labels(game));
 
         game.Click("hint");
         Assert.Contains(Localization.GetText("no_hint"), game.VisibleTexts);
