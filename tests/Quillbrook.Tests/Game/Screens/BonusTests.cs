@@ -15,6 +15,15 @@ public sealed class BonusTests
         Fish|1.5 -1.6 0 1 1||
         """;
 
+    /// <summary>Two props on a shelf, and a glass that keeps the level going.</summary>
+    private const string TwoProps = """
+        BoardStatic|0 -3 0 1 1|{"size":{"x":6,"y":0.3}}|
+        Board|-2 -2.5 0 1 1|{"size":{"x":1,"y":0.3},"customData":"1"}|
+        Board|2 -2.5 0 1 1|{"size":{"x":1,"y":0.3},"customData":"1"}|
+        Board|0 -2.5 0 1 1|{"size":{"x":1,"y":0.3}}|
+        Glass|0 0 0 1 1||
+        """;
+
     private static readonly Vector2 PlankAtRest = new(-1.5f, -3.1f);
 
     private static AppController App => AppController.Instance;
@@ -82,6 +91,24 @@ public sealed class BonusTests
         game.Click("use");
         game.RunUntil(() => !Scenes.IsLoaded(GameController.SceneName) || GameController.selectedGameClass == AppController.MainClass);
         Assert.Contains(Cosmetics.allBonusLevelRewards, reward => reward.Items.All(item => item.IsOwned));
+    }
+
+    [Fact]
+    public void TheLevelStartsOnlyWhenTheLastPropIsDownInEitherOrder()
+    {
+        using var game = TestGame.InLevel(TwoProps, new GameSetup { Player = new SavedPlayer { Level = 9 } }, BonusFlow.LevelClass);
+        var boards = game.Items<Board>();
+        var untagged = boards[2].Object.Position;
+        game.Drag(game.ToScreen(untagged), game.ToScreen(untagged + Vector2.UnitY));
+        game.Drag(game.ToScreen(new(2, -2.5f)), game.ToScreen(new(2, -1.5f)));
+        Assert.Equal(untagged, boards[2].Object.Position);
+        Assert.False(LevelController.Current.IsSimulated);
+        Assert.True(boards[0].Object.All<Collider>().All(static collider => collider.IsTrigger));
+
+        game.Drag(game.ToScreen(new(-2, -2.5f)), game.ToScreen(new(-2, -1.5f)));
+        Assert.True(LevelController.Current.IsSimulated);
+        Assert.True(boards[0].Object.All<Collider>().All(static collider => !collider.IsTrigger));
+        Assert.Equal(-1.5f, boards[1].Object.Position.Y, 0.05f);
     }
 
     [Fact]
