@@ -56,10 +56,15 @@ public sealed class BonusFlowView : DrawingFlowView
     /// <summary>A video in place of the level: the same stars and the same gift.</summary>
     public void SkipLevel() => WatchVideo(new(SkipPlacement, SkipPlacement, 1, SkipPlacement, SkipPlacement, SkipPlacement), () =>
     {
-        Rules?.Skip();
-        Game.DisableTimer();
-        Record();
-        StartRoutine(RunResult(0));
+        // The level may have been won while the video played.
+        if (!isResultShown && !Game.IsCompleted)
+        {
+            Rules?.Skip();
+            Game.DisableTimer();
+            Record();
+            StartRoutine(RunResult(0));
+        }
+
         return null;
     });
 
