@@ -26,7 +26,7 @@ public sealed class DontDropTests
         using var game = TestGame.As(Player);
         game.Click("menu_challenges");
         game.AwaitScene(ChallengesController.SceneName);
-        Assert.Contains("0/3", game.VisibleTexts);
+        Assert.Contains("0/4", game.VisibleTexts);
 
         // A challenge that this build cannot play shows its card, which leads nowhere.
         foreach (string levelClass in (string[])["flip", "precise", "turn_on"])
@@ -37,7 +37,7 @@ public sealed class DontDropTests
         game.Click(DontDropFlow.LevelClass);
         game.AwaitScene(GameController.SceneName);
         Assert.Equal((DontDropFlow.LevelClass, 1L), (GameController.selectedGameClass, PlayedLevel));
-        Assert.Contains("1/3", game.VisibleTexts);
+        Assert.Contains("1/4", game.VisibleTexts);
         Assert.Single(game.Visible<PointingHand>());
 
         game.Run(2);
@@ -106,19 +106,19 @@ public sealed class DontDropTests
     [Fact]
     public void AfterTheLastLevelTheNextButtonReturnsToTheHub()
     {
-        var player = Player with { Also = () => SecurePrefs.SetLong("level_dont_drop", 3) };
+        var player = Player with { Also = () => SecurePrefs.SetLong("level_dont_drop", 4) };
         using var game = TestGame.As(player);
-        game.OpenLevel(DontDropFlow.LevelClass, 3);
+        game.OpenLevel(DontDropFlow.LevelClass, 4);
         game.Run(2.5f);
-        Tap(game, -1.5f, -2.5f);
+        Tap(game, 0.3f, -2.325f);
         game.Run(2);
-        Tap(game, 1.5f, -2.95f);
+        Tap(game, -1, -3);
         game.RunUntil(() => GameController.Current.IsCompleted, 8);
         Assert.True(App.IsChallengeCompleted(DontDropFlow.LevelClass));
 
         game.Click("next_level");
         game.AwaitScene(ChallengesController.SceneName);
-        Assert.Contains("3/3", game.VisibleTexts);
+        Assert.Contains("4/4", game.VisibleTexts);
         game.Press(Key.Back);
         game.RunUntil(() => !Scenes.IsLoaded(ChallengesController.SceneName) && !PanelFade.IsVisible);
 
