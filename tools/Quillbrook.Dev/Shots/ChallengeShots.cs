@@ -81,5 +81,8 @@ public sealed class ChallengeShots : IShotScript
         game.OpenLevel(BonusFlow.LevelClass, 3);
         game.TraceHint();
         studio.ShootAfter(1, game, "BonusBalloons");
+        game.OpenLevel(BonusFlow.LevelClass, 4);
+        game.Drag(game.ToScreen(new(-1.7f, -3.2f)), game.ToScreen(new(-1.1f, 0.85f)));
+        studio.ShootAfter(1.2f, game, "BonusBalloonOnSpike");
     }
 }

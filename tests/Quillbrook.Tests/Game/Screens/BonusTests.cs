@@ -31,7 +31,7 @@ public sealed class BonusTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 3)]
-    [InlineData(3, 1)]
+    [InlineData(4, 1)]
     public void TheOfferPlaysTheFirstBonusLevelWithoutStarsForAVideo(int starred, long expected)
     {
         var player = new SavedPlayer
