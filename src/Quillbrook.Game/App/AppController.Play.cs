@@ -15,6 +15,8 @@ public sealed partial class AppController
     public BaseFlow? LoadFlow(string levelClass) => levelClass switch
     {
         MainClass => new MainFlow(),
+        BonusFlow.LevelClass => new BonusFlow(),
+        DontDropFlow.LevelClass => new DontDropFlow(),
         _ => null,
     };
 

@@ -1,3 +1,5 @@
+using Orv;
+
 namespace Water;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Water;
 /// </summary>
 public class BaseFlowView : Component
 {
+    private bool isBlockingInput;
+
     /// <summary>What goes with the screen's requests for ads.</summary>
     protected virtual Dictionary<string, object> MissionParameters => Missions.Level(GameController.Current.CurrentLevel);
 
@@ -54,5 +58,27 @@ public class BaseFlowView : Component
             SecurePrefs.AddLong(watchCounter, 1);
             return null;
         });
+    }
+
+    /// <summary>A screen that is left in the middle of a sequence must not take the player's input with it.</summary>
+    protected override void OnDestroy()
+    {
+        if (isBlockingInput)
+        {
+            SetInputBlocked(false);
+        }
+    }
+
+    protected void SetInputBlocked(bool blocked)
+    {
+        isBlockingInput = blocked;
+        if (blocked)
+        {
+            OrvController.Instance.DisableInput();
+        }
+        else
+        {
+            OrvController.Instance.EnableInput();
+        }
     }
 }

@@ -21,7 +21,6 @@ public abstract partial class DrawingFlowView : BaseFlowView
     private readonly Countdown panelTimer;
     private readonly PointingHand tutorialHandHint = new PointingHand().Hidden();
     private float playerIdleDuration;
-    private bool isBlockingInput;
 
     protected DrawingFlowView()
     {
@@ -97,28 +96,6 @@ public abstract partial class DrawingFlowView : BaseFlowView
         bool isRunningOut = Game.TimeRemaining <= Game.SimulationMinResetDuration && level.IsSimulated && !level.IsFinished;
         panelTimer.Show(isRunningOut ? Game.TimeRemaining : null);
         NudgeWhenIdle();
-    }
-
-    /// <summary>A screen that is left in the middle of a sequence must not take the player's input with it.</summary>
-    protected override void OnDestroy()
-    {
-        if (isBlockingInput)
-        {
-            SetInputBlocked(false);
-        }
-    }
-
-    protected void SetInputBlocked(bool blocked)
-    {
-        isBlockingInput = blocked;
-        if (blocked)
-        {
-            Services.DisableInput();
-        }
-        else
-        {
-            Services.EnableInput();
-        }
     }
 
     /// <summary>The first step of every result.</summary>
