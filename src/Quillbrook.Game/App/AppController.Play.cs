@@ -15,6 +15,9 @@ public sealed partial class AppController
     public BaseFlow? LoadFlow(string levelClass) => levelClass switch
     {
         MainClass => new MainFlow(),
+        FlipFlow.FlipClass => new FlipFlow(),
+        PreciseFlow.PreciseClass => new PreciseFlow(),
+        TurnOnFlow.TurnOnClass => new TurnOnFlow(),
         _ => null,
     };
 
