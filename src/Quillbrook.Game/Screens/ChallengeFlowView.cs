@@ -21,11 +21,11 @@ public abstract class ChallengeFlowView : BaseFlowView
             new PanelCoins().Widget.Sized(300, 112).At(Anchor.TopRight, -185, -110),
             panelRevive = new Widget("Revive").Filling().Hidden().Holding(
                 Kit.Dim(0.45f),
-                reviveWindow = Kit.Window(ReviveWidth, 900).Holding(
-                    Kit.Title("revive_title").Sized(ReviveWidth - 160, 120).At(Anchor.Top, 0, -90),
-                    reviveMessage = Kit.RawText("").Sized(ReviveWidth - 160, 260).At(Anchor.Top, 0, -250),
-                    Kit.Button(Tone.Video, "revive", Revive, "video").Sized(700, 190).At(Anchor.Bottom, 0, 290),
-                    Kit.Button(Tone.Plain, "no_thanks", SkipRevive).Sized(520, 150).At(Anchor.Bottom, 0, 100)))));
+                reviveWindow = Kit.Window(ReviveWidth, 820).Holding(
+                    Kit.Title("revive_title").Sized(ReviveWidth - 160, 120).At(Anchor.Top, 0, -80),
+                    reviveMessage = Kit.RawText("").Sized(ReviveWidth - 160, 200).At(Anchor.Top, 0, -220),
+                    Kit.Button(Tone.Video, "revive", Revive, "video").Sized(700, 190).At(Anchor.Bottom, 0, 250),
+                    Kit.Button(Tone.Plain, "no_thanks", SkipRevive).Sized(520, 150).At(Anchor.Bottom, 0, 80)))));
     }
 
     protected static AppController App => AppController.Instance;

@@ -9,7 +9,7 @@ namespace Water;
 [Template(AppController.ResourcesViewsPath + FlipFlow.FlipClass)]
 public sealed class FlipFlowView : ChallengeFlowView
 {
-    private const float SwipeLength = 420;
+    private const float SwipeLength = 560;
 
     private readonly Label scoreText;
     private readonly Label bestScoreText;
@@ -17,7 +17,7 @@ public sealed class FlipFlowView : ChallengeFlowView
     private int bestScore;
 
     public FlipFlowView()
-        : base(SwipingHand(SwipeLength).At(0, -560))
+        : base(SwipingHand(SwipeLength).At(300, -820))
     {
         panelGame.Holding(
             scoreText = Kit.RawText("0", 220).Outlined().Sized(600, 240).At(Anchor.Top, 0, -250),

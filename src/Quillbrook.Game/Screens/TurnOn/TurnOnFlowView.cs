@@ -19,11 +19,13 @@ public sealed class TurnOnFlowView : DrawingFlowView
     public TurnOnFlowView()
     {
         powerBar = Kit.Bar(Theme.Mustard);
-        panelGame.Holding(new Widget("Power").Sized(700, 96).At(Anchor.Top, 40, -190).Holding(
-            powerBar.Sized(560, 64).At(Anchor.Right, 0, 0),
-            new Image("Art/Items/bulb-happy").Sized(80, 108).At(Anchor.Left, 40, 0)));
+        panelGame.Holding(
+            powerBar.Sized(560, 60).At(Anchor.Top, 50, -255),
+            new Image("Art/Items/dynamo").Sized(110, 110).At(Anchor.Top, -290, -240));
         panelResult.Holding(
-            ribbonCompleted.At(Anchor.Top, 0, -520),
+            Kit.Rays(900).At(0, 330),
+            new Image("Art/Items/bulb-happy").Sized(480, 480).At(0, 330),
+            ribbonCompleted.At(Anchor.Top, 0, -420),
             buttonGacha = Kit.Button(Tone.Video, "free_spin", Gacha, "wheel").Sized(760, 180).At(Anchor.Bottom, 0, 820).Hidden()
                 .Holding(Kit.Icon("video", 104).At(Anchor.TopRight, -24, -14)),
             buttonNext = Kit.Button(Tone.Go, "next_level", NextLevel, "next").Sized(760, 190).At(Anchor.Bottom, 0, 580).Hidden(),
@@ -74,7 +76,8 @@ public sealed class TurnOnFlowView : DrawingFlowView
         BeginResult();
         yield return Wait.For(AdmireTime);
         SetInputBlocked(false);
-        panelGame.Active = false;
+        yield return Wait.For(PutLevelAway());
+        PanelFade.Hide();
         panelResult.Active = true;
         yield return Wait.For(ribbonCompleted.Stamp());
         buttonGacha.ScaleIn();

@@ -6,6 +6,9 @@ namespace Water.Items;
 /// </summary>
 public sealed class PreciseGlasses : ITemplateTable
 {
+    /// <summary>Its faces are faces alone, without a cup drawn around them, so they suit any form.</summary>
+    private const string PlainFacesGlass = "glass-35";
+
     private static readonly Material Crystal = Material.Of(0xCFE6EE, 0xF4FBFD, null);
 
     /// <summary>In the order of the stages.</summary>
@@ -32,6 +35,7 @@ public sealed class PreciseGlasses : ITemplateTable
     private static Glass Build(GlassForm form)
     {
         var glass = new Glass(form);
+        glass.EquipGlass(Cosmetics.allGlasses.First(static cosmetic => cosmetic.id == PlainFacesGlass));
         glass.glass.Enabled = false;
         glass.Object.AddChild(new SceneObject("Body").With(new ShapeRenderer(Crystal, form.Walls()))).SiblingIndex = 0;
         return glass;
