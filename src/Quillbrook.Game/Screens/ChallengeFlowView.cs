@@ -72,7 +72,7 @@ public abstract class ChallengeFlowView : BaseFlowView
     /// <summary>A hand that swipes upwards, for ever.</summary>
     protected static Widget SwipingHand(float distance)
     {
-        var hand = Kit.Icon("hand", 190).Turned(-160);
+        var hand = Kit.Icon("hand", 190).Turned(20);
         var gesture = new Widget("Swipe") { IgnoresPointer = true }.Holding(hand);
         gesture.Animate(1.1f, t =>
         {

@@ -28,8 +28,9 @@ public sealed class ChallengeShots : IShotScript
     private static void Precise(Studio studio)
     {
         using var game = new TestGame(studio.Setup with { Player = new SavedPlayer { Level = 12 } });
+        game.OpenLevel(PreciseFlow.PreciseClass, 1);
+        studio.ShootAfter(0.5f, game, "PreciseTutorial");
         game.OpenLevel(PreciseFlow.PreciseClass, 1, () => PreciseFlow.currentLevel = 3);
-        studio.ShootAfter(0.5f, game, "PreciseStage");
         game.PressAt(game.ToScreen(new(2, 0)));
         game.Run(1.6f);
         game.Release();
