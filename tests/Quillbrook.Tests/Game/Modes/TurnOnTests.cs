@@ -59,7 +59,7 @@ public sealed class TurnOnTests
     }
 
     [Fact]
-    public void WaterThatMissesTheWheelsLeavesTheBulbsDarkAndTheLevelStartsAgain()
+    public void WaterThatMissesTheWheelsLeavesTheBulbsDarkAndTheLevelStartsAgainUntilThePlayerLeaves()
     {
         using var game = Open(2);
         var first = Play;
@@ -67,6 +67,10 @@ public sealed class TurnOnTests
         game.RunUntil(() => first.IsRetrying);
         Assert.All(game.Items<LightBulb>(), bulb => Assert.Equal("Art/Items/bulb-sad", bulb.Object.Get<SpriteRenderer>()!.Sprite?.ToString()));
         Assert.Equal(0, App.GetLevelStars(TurnOnFlow.TurnOnClass, 2));
+
+        game.Settle();
+        game.Click("home");
+        game.RunUntil(() => !Scenes.IsLoaded(GameController.SceneName));
     }
 
     [Fact]
