@@ -69,6 +69,21 @@ public abstract class ChallengeFlowView : BaseFlowView
 
     protected abstract void OnRevived();
 
+    /// <summary>A hand that presses and holds while a ring grows under it, for ever.</summary>
+    protected static Widget HoldingHand()
+    {
+        var ring = new Box(Color.Clear) { CornerRadius = 1000, Outline = (Theme.Ink, Theme.Stroke) }.Sized(160, 160);
+        var hand = Kit.Icon("hand", 190).Turned(-150).At(-48, 48);
+        var gesture = new Widget("Hold") { IgnoresPointer = true }.Holding(ring, hand);
+        gesture.Animate(1.8f, t =>
+        {
+            hand.LocalScale = new Vector2(1 - (0.12f * Ease.OutQuad.Apply(t / 0.2f)));
+            ring.LocalScale = new Vector2(0.2f + Ease.OutCubic.Apply(t / 1.3f));
+            ring.Alpha = t < 1.3f ? 1 : 1 - ((t - 1.3f) / 0.5f);
+        }).Looped();
+        return gesture;
+    }
+
     /// <summary>A hand that swipes upwards, for ever.</summary>
     protected static Widget SwipingHand(float distance)
     {

@@ -21,7 +21,7 @@ public sealed class PreciseFlowView : ChallengeFlowView
     private readonly Countdown panelTimer;
 
     public PreciseFlowView()
-        : base(new PointingHand().At(0, -120))
+        : base(HoldingHand().At(420, -120))
     {
         panelGame.Holding(
             Kit.Card(300, 130).At(Anchor.Top, 0, -100).Holding(levelText = Kit.RawText("", 80).Filling(20)),

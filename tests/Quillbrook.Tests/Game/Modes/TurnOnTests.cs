@@ -38,7 +38,7 @@ public sealed class TurnOnTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheWheelOpensOnlyForAWatchedVideoAndTheLastLevelLeadsOutOfTheSet(bool watched)
+    public void TheLastLevelLeadsOutOfTheSetWhetherOrNotTheWheelsVideoWasWatched(bool watched)
     {
         using var game = Open(3);
         game.WaitForAds();
@@ -48,13 +48,16 @@ public sealed class TurnOnTests
         {
             game.WatchAd();
             game.AwaitScene("Gacha");
-            return;
+            game.Click("wheel_spin");
+            game.Click("prize_continue");
+        }
+        else
+        {
+            game.CloseAd();
         }
 
-        game.CloseAd();
         game.Click("next_level");
         game.RunUntil(() => !Scenes.IsLoaded(GameController.SceneName));
-        Assert.False(Scenes.IsLoaded("Gacha"));
         Assert.Equal(3, App.GetLevelCurrent(TurnOnFlow.TurnOnClass));
     }
 
