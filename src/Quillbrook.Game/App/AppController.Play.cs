@@ -17,6 +17,9 @@ public sealed partial class AppController
         MainClass => new MainFlow(),
         BonusFlow.LevelClass => new BonusFlow(),
         DontDropFlow.LevelClass => new DontDropFlow(),
+        FlipFlow.FlipClass => new FlipFlow(),
+        PreciseFlow.PreciseClass => new PreciseFlow(),
+        TurnOnFlow.TurnOnClass => new TurnOnFlow(),
         _ => null,
     };
 

@@ -5,6 +5,8 @@ public static class Missions
 {
     public static Dictionary<string, object> Level(long level) => Of("Level", "", level);
 
+    public static Dictionary<string, object> Challenge(string name, long level) => Of("Challenge", name, level);
+
     public static Dictionary<string, object> Event(string eventId, long level) => Of("Event", eventId, level);
 
     public static Dictionary<string, object> Challenge(string name, long level) => Of("Challenge", name, level);

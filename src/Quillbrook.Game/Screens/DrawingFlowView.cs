@@ -62,12 +62,15 @@ public abstract partial class DrawingFlowView : BaseFlowView
 
     protected virtual string TitleId => "level_title";
 
+    /// <summary>What the title says of the level.</summary>
+    protected virtual string TitleNumber => $"{Game.CurrentLevel}";
+
     /// <summary>Set by a screen whose stars depend on the ink.</summary>
     protected InkGauge? panelInk { get; private set; }
 
     public override void Initialize()
     {
-        levelText.Text = resultLevelText.Text = Localization.GetText(TitleId, "0", $"{Game.CurrentLevel}");
+        levelText.Text = resultLevelText.Text = Localization.GetText(TitleId, "0", TitleNumber);
         tutorialHandHint.Active = Retries >= 2 && !GameController.showHintOnRetry && RemoteVars.Get<int>("hint", "hand") >= Game.CurrentLevel;
     }
 

@@ -1,3 +1,5 @@
+using Water.Flows;
+
 namespace Water;
 
 /// <summary>The challenges: a card for each, with the player's progress in it, that starts it where the player left off.</summary>
@@ -6,10 +8,10 @@ public sealed class ChallengesController : SceneSingleton<ChallengesController>
 {
     public const string SceneName = "Challenges";
 
-    private const string DontDropClass = "dont_drop";
-    private const string FlipClass = "flip";
-    private const string PreciseClass = "precise";
-    private const string TurnOnClass = "turn_on";
+    private const string DontDropClass = DontDropFlow.LevelClass;
+    private const string FlipClass = FlipFlow.FlipClass;
+    private const string PreciseClass = PreciseFlow.PreciseClass;
+    private const string TurnOnClass = TurnOnFlow.TurnOnClass;
 
     private readonly ChallengeCard dontDrop;
     private readonly ChallengeCard flip;
@@ -36,7 +38,12 @@ public sealed class ChallengesController : SceneSingleton<ChallengesController>
 
     public void PlayTopsyTumbler() => Play(FlipClass);
 
-    public void PlayPrecise() => Play(PreciseClass);
+    /// <summary>A precise run always starts from its first stage with full lives.</summary>
+    public void PlayPrecise()
+    {
+        PreciseFlow.ResetProgress();
+        Play(PreciseClass);
+    }
 
     public void PlayTurnMeOn() => Play(TurnOnClass);
 
