@@ -15,6 +15,10 @@ public sealed partial class AppController
     public BaseFlow? LoadFlow(string levelClass) => levelClass switch
     {
         MainClass => new MainFlow(),
+        ValentineFlow.LevelClass => new ValentineFlow(),
+        EasterFlow.LevelClass => new EasterFlow(),
+        MooncakeFlow.LevelClass => new MooncakeFlow(),
+        WinterFlow.LevelClass => new WinterFlow(),
         _ => null,
     };
 
