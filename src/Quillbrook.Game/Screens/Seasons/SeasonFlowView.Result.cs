@@ -12,6 +12,8 @@ public abstract partial class SeasonFlowView
     private Widget? rewardHint;
     private Widget? rewardGrandPrize;
     private Label? rewardText;
+    private Slider? eventProgress;
+    private Label? eventProgressText;
     private PanelHints panelHints = null!;
 
     /// <summary>The reward of the level in play.</summary>
@@ -84,8 +86,10 @@ public abstract partial class SeasonFlowView
         var product = Product.Empty;
         switch (reward.Type)
         {
-            case SeasonReward.Kind.GrandPrize:
+            case SeasonReward.Kind.GrandPrize when !Cosmetics.Get(Challenge.Prize[0]).IsOwned:
                 GrantCosmetics(Challenge.Prize, RewardName);
+                break;
+            case SeasonReward.Kind.GrandPrize:
                 break;
             case SeasonReward.Kind.Hints:
                 App.AddHints(reward.Amount, eventId);
@@ -120,14 +124,20 @@ public abstract partial class SeasonFlowView
     /// <summary>Adds what a member shows on its result. Called once, while the screen is built.</summary>
     protected virtual void AddResultPanels(Widget result)
     {
+        var progress = Kit.Bar(Challenge.Color).Sized(640, 88);
+        progress.MaxValue = Event.targetValue;
         result.Holding(
-            panelRewardTitle = Kit.Title("reward").Sized(900, 120).At(Anchor.Top, 0, -780),
-            panelReward = new Widget("Reward").Sized(920, 640).At(0, 130).Holding(
+            new Widget("Progress").Sized(820, 140).At(Anchor.Top, 0, -290).Holding(
+                progress.At(60, 0).Holding(eventProgressText = Kit.RawText("", 54).Filling(8)),
+                new Image($"Art/Seasons/{Challenge.Season}-emblem").Sized(140, 140).At(-330, 0)),
+            panelReward = new Widget("Reward").Sized(920, 640).At(Anchor.Top, 0, -1010).Holding(
                 rewardCard = Kit.Card(560, 500).Holding(
                     rewardCoin = new Image("Art/Meta/coins-many").Sized(340, 300).At(0, 50),
                     rewardHint = Kit.Icon("hint", 280).At(0, 50),
                     rewardText = Kit.RawText("", 96).Sized(480, 120).At(Anchor.Bottom, 0, 80)),
-                rewardGrandPrize = new EventRewardBundle(Challenge).Widget));
+                rewardGrandPrize = new EventRewardBundle(Challenge).Widget),
+            panelRewardTitle = Kit.Title("reward").Sized(900, 120).At(Anchor.Top, 0, -710));
+        eventProgress = progress;
     }
 
     private const int GrandPrizeLevel = 14;
@@ -138,14 +148,14 @@ public abstract partial class SeasonFlowView
             tapToCloseOverlay = Kit.Pressable(Home).Named("tap_to_close").Filling().Hidden(),
             (panelHints = new PanelHints()).Widget,
             ribbonCompleted = new CompletedRibbon().At(Anchor.Top, 0, -565));
-        panelHints.Widget.Sized(300, 112).At(Anchor.TopRight, -520, -110);
+        panelHints.Widget.Sized(300, 112).At(Anchor.TopLeft, 185, -110);
         AddResultPanels(panelResult);
         var buttonHomeOnResult = Kit.IconButton(Tone.Plain, "home", Home, 170).At(Anchor.BottomLeft, 150, 150);
         panelResult.Holding(
             BuildGate(),
             buttonNextLevel = Kit.Button(Tone.Go, "next_level", NextLevel, "next").Sized(760, 190).At(Anchor.Bottom, 0, 560).Hidden(),
             buttonOk = Kit.Button(Tone.Go, "ok", LeaveSet, "check").Sized(560, 190).At(Anchor.Bottom, 0, 560).Hidden(),
-            tapToClose = Kit.Text("tap_to_close", Theme.TextSize).Colored(Theme.FadedInk).Sized(800, 90).At(Anchor.Bottom, 0, 150),
+            tapToClose = Kit.Text("tap_to_close", Theme.TextSize).Colored(Theme.FadedInk).Sized(700, 90).At(Anchor.Bottom, 0, 300),
             buttonHomeOnResult);
         animatedTransforms = [buttonHomeOnResult];
     }
@@ -203,6 +213,7 @@ public abstract partial class SeasonFlowView
             return;
         }
 
+        (eventProgress!.Value, eventProgressText!.Text) = (Event.GetProgress(Challenge.MainVariable), Challenge.ProgressText);
         bool isGrandPrize = reward.Type == SeasonReward.Kind.GrandPrize;
         (rewardCard!.Active, rewardGrandPrize!.Active) = (!isGrandPrize, isGrandPrize);
         rewardCoin!.Active = reward.Type == SeasonReward.Kind.Coins;
