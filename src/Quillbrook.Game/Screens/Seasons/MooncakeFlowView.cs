@@ -7,7 +7,7 @@ namespace Water;
 /// day. Enough stamps win the festival's three sets.
 /// </summary>
 [Template(AppController.ResourcesViewsPath + MooncakeFlow.LevelClass)]
-public sealed class MooncakeFlowView : SeasonFlowView
+public sealed class MooncakeFlowView : SeasonFlowView.Of<MooncakeFlowView>
 {
     private const string ThemeWater = "water-mooncake-goddess";
     private const string ThemePencil = "pencil-mooncake-goddess";
@@ -17,8 +17,6 @@ public sealed class MooncakeFlowView : SeasonFlowView
 
     /// <summary>Stamps that win the grand prize, whatever the event's target says.</summary>
     private const float GrandPrizeStamps = 75;
-
-    private static readonly PerRun<int> RetryCounter = new();
 
     /// <summary>Each set's pencil, water and glass; the last set is put on.</summary>
     private static readonly string[] GrandPrize =
@@ -46,11 +44,7 @@ public sealed class MooncakeFlowView : SeasonFlowView
         AddInkGauge();
     }
 
-    public static ref int retryCount => ref RetryCounter.Value;
-
     protected override string LevelClass => MooncakeFlow.LevelClass;
-
-    protected override ref int RetryCount => ref retryCount;
 
     protected override string TitleId => "day_level";
 
@@ -59,8 +53,6 @@ public sealed class MooncakeFlowView : SeasonFlowView
     protected override string HintVideoSource => "mooncake2019_hint";
 
     protected override string? RewardName => null;
-
-    public static void ResetRetryCounter() => retryCount = 0;
 
     public override void Initialize()
     {

@@ -18,7 +18,7 @@ public abstract partial class SeasonFlowView : DrawingFlowView
 
     protected abstract string LevelClass { get; }
 
-    /// <summary>The retry counter of this screen class, which its rules raise at each failure.</summary>
+    /// <summary>The retry counter of this screen class.</summary>
     protected abstract ref int RetryCount { get; }
 
     protected override int Retries => RetryCount;

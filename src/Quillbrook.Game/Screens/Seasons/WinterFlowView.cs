@@ -4,10 +4,8 @@ namespace Water;
 
 /// <summary>No day gate: every level pays coins or hints, which are paid on the way to the next one.</summary>
 [Template(AppController.ResourcesViewsPath + WinterFlow.LevelClass)]
-public sealed class WinterFlowView : SeasonFlowView
+public sealed class WinterFlowView : SeasonFlowView.Of<WinterFlowView>
 {
-    private static readonly PerRun<int> RetryCounter = new();
-
     private static readonly SeasonReward[] Rewards =
     [
         SeasonReward.Hints(1),
@@ -24,17 +22,11 @@ public sealed class WinterFlowView : SeasonFlowView
 
     private bool isLeaving;
 
-    public static ref int retryCount => ref RetryCounter.Value;
-
     protected override string LevelClass => WinterFlow.LevelClass;
-
-    protected override ref int RetryCount => ref retryCount;
 
     protected override bool PaysDuringResult => false;
 
     protected override bool HasTapToClose => false;
-
-    public static void ResetRetryCounter() => retryCount = 0;
 
     public override void NextLevel()
     {

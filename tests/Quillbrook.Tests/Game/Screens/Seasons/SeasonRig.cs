@@ -8,13 +8,6 @@ namespace Quillbrook.Tests.Game.Screens.Seasons;
 /// </summary>
 internal sealed class SeasonRig : IDisposable
 {
-    private const string LevelText = """
-        Pipe|-1 1 0 1 1|{"direction":2,"velocity":2,"spawnRadius":0.05,"waterInterval":0.03,"waterCount":45}|
-        Glass|-1 -1 0 1 1||
-        BoardStatic|-1 -2 0 1 1|{"size":{"x":2,"y":0.36}}|
-        Metadata|0 0 0 1 1|{"ink":6,"hints":[{"points":[{"x":2,"y":0},{"x":3,"y":0}]}]}
-        """;
-
     private const string Cake = "Mooncake|-1 0.2 0 1 1||\n";
 
     private static readonly Dictionary<string, (string Class, int Month, int Day)> Seasons = new()
@@ -34,7 +27,7 @@ internal sealed class SeasonRig : IDisposable
         content.Write($"Levels/{levelClass}/count.txt", $"{Challenge.LevelCount}");
         for (int level = 1; level <= Challenge.LevelCount; level++)
         {
-            content.Write($"Levels/{levelClass}/level_{level}.txt", (season == "mooncake" ? Cake : "") + LevelText);
+            content.Write($"Levels/{levelClass}/level_{level}.txt", (season == "mooncake" ? Cake : "") + EasyLevels.Text);
         }
 
         var setup = new GameSetup
