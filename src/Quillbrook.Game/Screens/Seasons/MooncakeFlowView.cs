@@ -87,7 +87,7 @@ public sealed class MooncakeFlowView : SeasonFlowView.Of<MooncakeFlowView>
         long day = Game.CurrentLevel;
         long best = Event.GetProgressLong(StarsPrefix + day);
         dayStars = (int)Math.Max(best, LevelController.Current.Flow!.GetStarReceived());
-        if (Event.GetProgress(EventChallenge.LevelVariable) < day)
+        if (IsNewLevel)
         {
             Event.StartDayWait();
             Event.SetProgress(EventChallenge.LevelVariable, day, isMainProgress: false);

@@ -54,11 +54,18 @@ public abstract partial class SeasonFlowView
         _ => SeasonReward.None,
     };
 
+    /// <summary>Whether the level in play is won for the first time.</summary>
+    protected bool IsNewLevel => Event.GetProgress(EventChallenge.LevelVariable) < Game.CurrentLevel;
+
     /// <summary>Stores the win in the event. The first step of the result.</summary>
+    /// <remarks>A level that is won again counts no further, or the last level that a set has so far would complete it.</remarks>
     protected virtual void RecordWin()
     {
-        Event.IncrementProgress(EventChallenge.LevelVariable, 1, isMainProgress: true);
-        Event.StartDayWait();
+        if (IsNewLevel)
+        {
+            Event.IncrementProgress(EventChallenge.LevelVariable, 1, isMainProgress: true);
+            Event.StartDayWait();
+        }
     }
 
     /// <summary>What the result shows between the ribbon and the way on.</summary>

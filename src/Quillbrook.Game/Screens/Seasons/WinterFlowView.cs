@@ -50,7 +50,13 @@ public sealed class WinterFlowView : SeasonFlowView.Of<WinterFlowView>
 
     protected override SeasonReward RewardOf(long level) => level is >= 1 and <= 10 ? Rewards[level - 1] : SeasonReward.None;
 
-    protected override void RecordWin() => Event.IncrementProgress(EventChallenge.LevelVariable, 1, isMainProgress: true);
+    protected override void RecordWin()
+    {
+        if (IsNewLevel)
+        {
+            Event.IncrementProgress(EventChallenge.LevelVariable, 1, isMainProgress: true);
+        }
+    }
 
     private IEnumerator<Delay> PayAndLeave()
     {

@@ -78,6 +78,19 @@ public class SeasonTests
         Assert.Equal(3, SeasonRig.Level);
     }
 
+    [Theory]
+    [InlineData("easter")]
+    [InlineData("winter")]
+    public void ALevelWonAgainCountsNoFurther(string season)
+    {
+        using var rig = new SeasonRig(season);
+        rig.PlayFromBadge();
+        rig.Win();
+        rig.Game.OpenLevel(rig.Challenge.GameClass, 1);
+        rig.Win();
+        Assert.Equal(1, rig.Event.GetProgress("level"));
+    }
+
     [Fact]
     public void TheLastValentineLevelGrantsTheSetCompletesTheEventAndGoesHome()
     {
