@@ -105,7 +105,9 @@ public sealed class MooncakeFlowView : SeasonFlowView.Of<MooncakeFlowView>
 
     /// <summary>A replayed earlier day leaves the gate alone, so the next day is open.</summary>
     protected override Widget ChooseResultButtons() =>
-        !IsLastLevel && Event.GetProgress(EventChallenge.LevelVariable) > Game.CurrentLevel ? ShowWayOn(buttonNextLevel) : base.ChooseResultButtons();
+        !IsLastLevel && Event.GetProgress(EventChallenge.LevelVariable) > Game.CurrentLevel
+            ? ShowWayOn(buttonNextLevel)
+            : base.ChooseResultButtons();
 
     protected override void AddResultPanels(Widget result)
     {

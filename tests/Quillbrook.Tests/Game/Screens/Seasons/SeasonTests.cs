@@ -136,5 +136,6 @@ public class SeasonTests
     }
 
     /// <summary>For a save file, which is written before the events exist.</summary>
-    private static void Store(string eventId, string variable, float value) => SecurePrefs.SetFloat(EventItem.EventProgressKey(eventId, variable), value);
+    private static void Store(string eventId, string variable, float value) =>
+        SecurePrefs.SetFloat(EventItem.EventProgressKey(eventId, variable), value);
 }
