@@ -91,6 +91,27 @@ public class SeasonTests
         Assert.Equal(1, rig.Event.GetProgress("level"));
     }
 
+    /// <summary>The rules count their failures on the same counter as retry, so one of each brings the hand, until the next level.</summary>
+    [Fact]
+    public void TheHandPointsAtTheHintAfterTwoRetriesOrFailuresInARow()
+    {
+        using var rig = new SeasonRig("winter");
+        rig.PlayFromBadge();
+        rig.Game.Click("retry");
+        rig.Game.Settle();
+        Assert.Empty(rig.Game.Visible<PointingHand>());
+        WinterFlowView.retryCount++; // as the rules do at a failure
+        rig.Game.Click("retry");
+        rig.Game.Settle();
+        Assert.Single(rig.Game.Visible<PointingHand>());
+
+        rig.Win();
+        rig.Game.Click("next_level");
+        rig.AwaitLevel();
+        Assert.Equal((0, 2), (WinterFlowView.retryCount, SeasonRig.Level));
+        Assert.Empty(rig.Game.Visible<PointingHand>());
+    }
+
     [Fact]
     public void TheLastValentineLevelGrantsTheSetCompletesTheEventAndGoesHome()
     {
