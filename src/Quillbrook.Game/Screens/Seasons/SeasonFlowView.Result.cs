@@ -5,6 +5,9 @@ public abstract partial class SeasonFlowView
     /// <summary>Seconds in which the player sees the full glass before the result takes over.</summary>
     private const float AdmireTime = 2;
 
+    private const int CoinsPerLevel = 25;
+    private const int GrandPrizeLevel = 14;
+
     private Widget? panelRewardTitle;
     private Widget? panelReward;
     private Widget? rewardCard;
@@ -49,7 +52,7 @@ public abstract partial class SeasonFlowView
     /// <summary>Levels 1 to 13 pay coins, and the last the grand prize.</summary>
     protected virtual SeasonReward RewardOf(long level) => level switch
     {
-        >= 1 and < GrandPrizeLevel => SeasonReward.Coins(25),
+        >= 1 and < GrandPrizeLevel => SeasonReward.Coins(CoinsPerLevel),
         GrandPrizeLevel => new(SeasonReward.Kind.GrandPrize, 0),
         _ => SeasonReward.None,
     };
@@ -146,8 +149,6 @@ public abstract partial class SeasonFlowView
             panelRewardTitle = Kit.Title("reward").Sized(900, 120).At(Anchor.Top, 0, -710));
         eventProgress = progress;
     }
-
-    private const int GrandPrizeLevel = 14;
 
     private void BuildResult()
     {
