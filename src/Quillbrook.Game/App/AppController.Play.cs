@@ -20,6 +20,10 @@ public sealed partial class AppController
         FlipFlow.FlipClass => new FlipFlow(),
         PreciseFlow.PreciseClass => new PreciseFlow(),
         TurnOnFlow.TurnOnClass => new TurnOnFlow(),
+        ValentineFlow.LevelClass => new ValentineFlow(),
+        EasterFlow.LevelClass => new EasterFlow(),
+        MooncakeFlow.LevelClass => new MooncakeFlow(),
+        WinterFlow.LevelClass => new WinterFlow(),
         _ => null,
     };
 

@@ -1,3 +1,5 @@
+using Water.Flows;
+
 namespace Water;
 
 /// <summary>Which scenery goes with which level.</summary>
@@ -24,6 +26,10 @@ public static class SceneryLooks
     public static SceneryLook For(string levelClass, long level) => levelClass switch
     {
         AppController.MainClass => ForChapter(AppController.Instance.GetLevelChapter(level)),
+        ValentineFlow.LevelClass => Look(paper: 0xFDF0EE, sky: 0xF0A0B4, land: 0xD77A8E, "valentine"),
+        EasterFlow.LevelClass => Look(paper: 0xF6F7E2, sky: 0x9AD0E4, land: 0x8DBE5E, "easter"),
+        MooncakeFlow.LevelClass => Look(paper: 0xF1EEF6, sky: 0x8E9FE0, land: 0x6A73AE, "mooncake"),
+        WinterFlow.LevelClass => Look(paper: 0xF1F5F8, sky: 0x7CC2E8, land: 0x8EA8BE, "winter"),
         _ => SceneryLook.Meadow,
     };
 

@@ -23,11 +23,14 @@ public sealed record EventChallenge(string EventId, string GameClass, string Sce
 
     public long LevelsWon => (long)MathF.Round(Event.GetProgress(LevelVariable));
 
+    /// <summary>The levels that the set has so far, which may be fewer than its days.</summary>
+    public long SetCount => Math.Min(LevelCount, AppController.Instance.GetLevelCount(GameClass));
+
     /// <summary>The last level again once all are won.</summary>
-    public long NextLevel => Math.Min(LevelsWon + 1, LevelCount);
+    public long NextLevel => Math.Min(LevelsWon + 1, SetCount);
 
     /// <summary>There is a next level, and its day has not come.</summary>
-    public bool IsGateClosed => HasGate && LevelsWon < LevelCount && !Event.IsNextDayOpen();
+    public bool IsGateClosed => HasGate && LevelsWon < SetCount && !Event.IsNextDayOpen();
 
     /// <summary>"40/75".</summary>
     public string ProgressText => FormattableString.Invariant($"{Event.GetProgress(MainVariable)}/{Event.targetValue}");

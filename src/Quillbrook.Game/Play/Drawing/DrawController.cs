@@ -66,11 +66,13 @@ public sealed partial class DrawController : SceneSingleton<DrawController>
     }
 
     /// <summary>Takes up the equipped pencil.</summary>
-    public void UpdatePencil()
+    public void UpdatePencil() => UsePencil(Cosmetics.GetUsedPencil());
+
+    /// <summary>Takes up a pencil whether or not the player owns it.</summary>
+    public void UsePencil(CosmeticPencil cosmetic)
     {
-        var equipped = Cosmetics.GetUsedPencil();
-        SetInkColor(equipped.inkColor);
-        pencil.Sprite = equipped.LoadSprite();
+        SetInkColor(cosmetic.inkColor);
+        pencil.Sprite = cosmetic.LoadSprite();
     }
 
     public void RefillInk() => InkUsed = 0;

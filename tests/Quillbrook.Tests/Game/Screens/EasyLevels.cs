@@ -3,7 +3,7 @@ namespace Quillbrook.Tests.Game.Screens;
 /// <summary>Main levels that are all the same: water falls straight into the glass, so any line wins and its length sets the stars.</summary>
 internal sealed class EasyLevels : IDisposable
 {
-    private const string Text = """
+    internal const string Text = """
         Pipe|-1 1 0 1 1|{"direction":2,"velocity":2,"spawnRadius":0.05,"waterInterval":0.03,"waterCount":45}|
         Glass|-1 -1 0 1 1||
         BoardStatic|-1 -2 0 1 1|{"size":{"x":2,"y":0.36}}|

@@ -1,0 +1,162 @@
+namespace Quillbrook.Tests.Game.Screens.Seasons;
+
+public class SeasonTests
+{
+    [Theory]
+    [InlineData("valentine", 25, 0)]
+    [InlineData("easter", 25, 0)]
+    [InlineData("winter", 0, 1)]
+    public void ABadgeLeadsThroughThePopupToAWonLevelThatPays(string season, int coinsAtResult, int hintsOnNext)
+    {
+        using var rig = new SeasonRig(season);
+        long coins = SeasonRig.Coins, hints = SeasonRig.Hints;
+        rig.PlayFromBadge();
+        Assert.Equal(1, SeasonRig.Level);
+        rig.Win();
+        Assert.Equal((coins + coinsAtResult, hints), (SeasonRig.Coins, SeasonRig.Hints));
+        Assert.Equal(1, rig.Event.GetProgress("level"));
+
+        if (hintsOnNext > 0)
+        {
+            rig.Game.Click("next_level");
+            rig.AwaitLevel();
+            Assert.Equal((2, hints + hintsOnNext), (SeasonRig.Level, SeasonRig.Hints));
+        }
+        else
+        {
+            Assert.Contains(rig.Game.VisibleTexts, text => text.StartsWith("23:59:", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void ADayOfTheFestivalKeepsItsBestStarsAndStampsOnlyWhatTheyGain()
+    {
+        using var rig = new SeasonRig("mooncake");
+        rig.PlayFromBadge();
+        rig.Win(stars: 2);
+        Assert.Equal((1, 2, 2), (rig.Event.GetProgress("level"), rig.Event.GetProgressLong("level_1"), rig.Event.GetProgress("stamp")));
+        Assert.NotNull(rig.Game.FindButton("event_play_now"));
+
+        // Days 2 and 3 are won too, so that day 1 is an earlier one.
+        rig.Event.SetProgress("level", 3, isMainProgress: false);
+        rig.Game.Press(Key.Back);
+        rig.Game.Click(rig.Challenge.SceneName);
+        rig.Game.Click("event_days");
+        rig.Game.Click("day1");
+        rig.AwaitLevel();
+        rig.Win(stars: 3);
+        Assert.Equal((3, 3, 3), (rig.Event.GetProgress("level"), rig.Event.GetProgressLong("level_1"), rig.Event.GetProgress("stamp")));
+
+        // A replay leaves the day's wait alone, so the next day is offered, behind its video.
+        rig.Game.Click("next_level");
+        Assert.True(rig.Game.IsAdShowing);
+    }
+
+    [Theory]
+    [InlineData("valentine")]
+    [InlineData("easter")]
+    public void TheNextLevelWaitsADayOrAWholeVideo(string season)
+    {
+        using var rig = new SeasonRig(season);
+        rig.PlayFromBadge();
+        rig.Win();
+        rig.Game.Click("event_play_now");
+        rig.Game.CloseAd();
+        rig.Game.Run(1);
+        Assert.Equal(1, SeasonRig.Level);
+
+        rig.Game.Click("event_play_now");
+        rig.Game.WatchAd();
+        rig.AwaitLevel();
+        Assert.Equal(2, SeasonRig.Level);
+
+        rig.Win();
+        Assert.Null(rig.Game.FindButton("next_level"));
+        rig.Game.Calendar.Advance(TimeSpan.FromHours(24));
+        rig.Game.Click("next_level");
+        rig.AwaitLevel();
+        Assert.Equal(3, SeasonRig.Level);
+    }
+
+    [Theory]
+    [InlineData("easter")]
+    [InlineData("winter")]
+    public void ALevelWonAgainCountsNoFurther(string season)
+    {
+        using var rig = new SeasonRig(season);
+        rig.PlayFromBadge();
+        rig.Win();
+        rig.Game.OpenLevel(rig.Challenge.GameClass, 1);
+        rig.Win();
+        Assert.Equal(1, rig.Event.GetProgress("level"));
+    }
+
+    /// <summary>The rules count their failures on the same counter as retry, so one of each brings the hand, until the next level.</summary>
+    [Fact]
+    public void TheHandPointsAtTheHintAfterTwoRetriesOrFailuresInARow()
+    {
+        using var rig = new SeasonRig("winter");
+        rig.PlayFromBadge();
+        rig.Game.Click("retry");
+        rig.Game.Settle();
+        Assert.Empty(rig.Game.Visible<PointingHand>());
+        WinterFlowView.retryCount++; // as the rules do at a failure
+        rig.Game.Click("retry");
+        rig.Game.Settle();
+        Assert.Single(rig.Game.Visible<PointingHand>());
+
+        rig.Win();
+        rig.Game.Click("next_level");
+        rig.AwaitLevel();
+        Assert.Equal((0, 2), (WinterFlowView.retryCount, SeasonRig.Level));
+        Assert.Empty(rig.Game.Visible<PointingHand>());
+    }
+
+    [Fact]
+    public void TheLastValentineLevelGrantsTheSetCompletesTheEventAndGoesHome()
+    {
+        using var rig = new SeasonRig("valentine", () => Store("valentine2020", "level", 13));
+        rig.PlayFromBadge();
+        Assert.Equal(14, SeasonRig.Level);
+        rig.Win();
+        Assert.Equal("glass-cupid", Cosmetics.GetUsedGlass().id);
+        Assert.True(rig.Event.IsCompleted());
+
+        rig.Game.Click("ok");
+        rig.Game.RunUntil(() => GameController.Instance is null);
+        rig.Game.Settle();
+        Assert.Null(rig.Game.FindButton(rig.Challenge.SceneName));
+    }
+
+    [Fact]
+    public void EnoughStampsGrantTheFestivalSetsOnceAndTheLastDayGoesHome()
+    {
+        using var rig = new SeasonRig("mooncake", () =>
+        {
+            Store("mooncake2019", "level", 29);
+            Store("mooncake2019", "stamp", 74);
+        });
+        rig.PlayFromBadge();
+        Assert.Equal(30, SeasonRig.Level);
+        rig.Win(stars: 2);
+        rig.Game.Click("claim");
+        Assert.True(Cosmetics.IsCosmeticExists("pencil-mooncake-boy") && Cosmetics.Get("pencil-mooncake-boy").IsOwned);
+        Assert.Equal("glass-mooncake-goddess", Cosmetics.GetUsedGlass().id);
+
+        // Taking the glass off shows whether a later win hands the prize out again.
+        Cosmetics.UseItem(Cosmetics.Type.Glass, Cosmetics.allGlasses[0].id);
+        rig.Game.Click("ok");
+        rig.Game.RunUntil(() => GameController.Instance is null);
+        rig.Game.Click(rig.Challenge.SceneName);
+        rig.Game.Click("menu_play");
+        rig.AwaitLevel();
+        Assert.Equal(30, SeasonRig.Level);
+        rig.Win(stars: 3);
+        Assert.Null(rig.Game.FindButton("claim"));
+        Assert.Equal((77, Cosmetics.allGlasses[0].id), (rig.Event.GetProgress("stamp"), Cosmetics.GetUsedGlass().id));
+    }
+
+    /// <summary>For a save file, which is written before the events exist.</summary>
+    private static void Store(string eventId, string variable, float value) =>
+        SecurePrefs.SetFloat(EventItem.EventProgressKey(eventId, variable), value);
+}
