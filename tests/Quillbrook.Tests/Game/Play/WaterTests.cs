@@ -1,0 +1,235 @@
+using Water.Items;
+
+namespace Quillbrook.Tests.Game.Play;
+
+public sealed class WaterTests
+{
+    private const int Drops = 1000;
+
+    /// <summary>Drops closer than this to a surface, or to the end of its span, are on neither side of it.</summary>
+    private const float Margin = 0.25f;
+
+    private static readonly float ViewTop = Playfield.View.Top;
+
+    [Fact]
+    public void NoDropFallingFromTheTopOfTheViewPassesThroughABoard()
+    {
+        using var game = TestGame.InLevel("""BoardStatic|0 -3 0 1 1|{"size":{"x":5,"y":0.3}}|""");
+        GameController.Current.DisableTimer();
+        var board = game.Items<BoardStatic>()[0];
+        var watch = new Watch(point => Across(board.Object.ToLocal(point), halfLength: 2.5f, halfWidth: 0.15f));
+        watch.Rain(game, -2.2f, 2.2f, perFrame: 5);
+        Assert.Equal((true, 0), (watch.Landed >= Drops, watch.Leaked));
+    }
+
+    [Fact]
+    public void NoDropFallingFromTheTopOfTheViewPassesThroughALineAtRest()
+    {
+        using var game = TestGame.InLevel("""
+            BoardStatic|-2.6 -3.3 0 1 1|{"size":{"x":0.5,"y":0.4}}|
+            BoardStatic|2.6 -3.3 0 1 1|{"size":{"x":0.5,"y":0.4}}|
+            """);
+        GameController.Current.DisableTimer();
+        game.Draw([new(-2.8f, -3), new(2.8f, -3)]);
+        game.Run(1);
+        var line = Lines().Single();
+        var watch = new Watch(point => Across(line.Object.ToLocal(point), halfLength: 2.8f, halfWidth: Line.Width / 2));
+        watch.Rain(game, -2.3f, 2.3f, perFrame: 5);
+        Assert.Equal((true, 0), (watch.Landed >= Drops, watch.Leaked));
+        Assert.Equal(-3.04f, line.Object.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void NoDropFallingFromTheTopOfTheViewPassesThroughALineThatIsFalling()
+    {
+        // The stream is under way before the line is let go, so its drops meet the line at every speed up to that of a fall
+        // across the whole view.
+        using var game = TestGame.InLevel("");
+        GameController.Current.DisableTimer();
+        var watch = new Watch(null);
+        while (watch.Landed < Drops)
+        {
+            var stream = Stream(game, frames: 80, perFrame: 9, -2.2f, 2.2f);
+            game.Draw([new(-2.5f, -1), new(2.5f, -1)], unitsPerSecond: 60);
+            var line = Lines()[^1];
+            watch.SideOf = point => Across(line.Object.ToLocal(point), halfLength: 2.5f, halfWidth: Line.Width / 2);
+            stream.ForEach(watch.Add);
+            game.TryRunUntil(
+                () =>
+                {
+                    watch.Look(recycleLanded: true);
+                    return line.Object.Position.Y < -12;
+                },
+                seconds: 3);
+            Assert.True(line.rb.Velocity.Y < -5);
+            watch.Forget();
+            game.Runtime.Invoke(DrawController.Current.ClearLines);
+            AppController.Instance.ClearSpawnedObjects();
+        }
+
+        Assert.Equal((true, 0), (watch.Landed >= Drops, watch.Leaked));
+    }
+
+    [Fact]
+    public void NoDropFallingFromTheTopOfTheViewPassesThroughTheWallOfAGlass()
+    {
+        // Lying on its side, before anything is drawn: a wall faces up.
+        using var game = TestGame.InLevel("""Glass|0 -2.5 -90 1 1||""");
+        GameController.Current.DisableTimer();
+        var glass = game.Items<Glass>()[0];
+        var watch = new Watch(point => ThroughWall(glass, glass.Object.ToLocal(point)));
+        watch.Rain(game, -0.45f, 0.55f, perFrame: 1);
+        Assert.Equal((true, 0), (watch.Landed >= Drops, watch.Leaked));
+    }
+
+    /// <summary>A stream that runs in at the mouth of a glass on its side and out again.</summary>
+    [Theory]
+    [InlineData("""Glass|0.5 -2.5 -90 1 1||""", """Pipe|2.6 -2.1 0 1 1|{"direction":3,"velocity":3,"spawnRadius":0.05,"waterInterval":0.035,"waterCount":80}|""")]
+    [InlineData("""Glass|0.5 -2.5 0 1 1||""", """Pipe|0.5 4.5 0 1 1|{"direction":2,"velocity":9,"spawnRadius":0.1,"waterInterval":0.02,"waterCount":25}|""")]
+    public void AStreamThatPassesThroughOrASplashDoesNotFillAGlass(string glassText, string spout)
+    {
+        using var game = TestGame.InLevel($$$"""
+            {{{glassText}}}
+            BoardStatic|0.5 -3.5 0 1 1|{"size":{"x":3,"y":0.36}}|
+            {{{spout}}}
+            """);
+        var glass = game.Items<Glass>()[0];
+        game.Runtime.Invoke(() => game.Items<Pipe>()[0].Open());
+        float fullest = 0;
+        game.Run(0.1f);
+        game.TryRunUntil(
+            () =>
+            {
+                fullest = Math.Max(fullest, glass.Volume);
+                return glass.IsSmiling;
+            },
+            seconds: 6);
+        Assert.False(glass.IsSmiling);
+        Assert.InRange(fullest, 0.05f, 0.99f);
+    }
+
+    [Fact]
+    public void AGlassSmilesWhenItsWaterReachesTheMark()
+    {
+        using var game = TestGame.InLevel("""
+            Glass|0.5 -2.5 0 1 1||
+            BoardStatic|0.5 -3.5 0 1 1|{"size":{"x":3,"y":0.36}}|
+            Pipe|0.5 0 0 1 1|{"direction":2,"velocity":1,"spawnRadius":0.05,"waterInterval":0.05,"waterCount":60}|
+            """);
+        var glass = game.Items<Glass>()[0];
+        game.Runtime.Invoke(() => game.Items<Pipe>()[0].Open());
+        game.RunUntil(() => glass.IsSmiling, seconds: 6);
+        var inside = Pipe.WaterContainer.All<WaterDrop>().Select(drop => glass.Object.ToLocal(drop.Object.Position))
+            .Where(point => point.Y < glass.Form.Profile[^1].Y && Math.Abs(point.X) < glass.Form.HalfWidthAt(point.Y)).ToList();
+        Assert.InRange(inside.Count, 30, 45);
+        Assert.InRange(inside.Max(point => point.Y), glass.Form.FillHeight - WaterDrop.Radius, glass.Form.FillHeight + (4 * WaterDrop.Radius));
+    }
+
+    private static List<Line> Lines() => [.. Scenes.FindAll<Line>().Where(line => line.Object.ActiveInHierarchy)];
+
+    /// <summary>Drops born in a row at the top of the view, one row a frame.</summary>
+    private static List<WaterDrop> Stream(TestGame game, int frames, int perFrame, float left, float right)
+    {
+        var drops = new List<WaterDrop>();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            for (int i = 0; i < perFrame; i++)
+            {
+                float share = drops.Count * 0.618034f % 1;
+                drops.Add(WaterDrop.Spawn(new Vector2(float.Lerp(left, right, share), ViewTop)));
+            }
+
+            game.Step();
+        }
+
+        return drops;
+    }
+
+    /// <summary>The signed distance from a straight surface along the local x axis: positive above it, NaN near its ends.</summary>
+    private static float Across(Vector2 local, float halfLength, float halfWidth) =>
+        Math.Abs(local.X) > halfLength - Margin ? float.NaN
+        : local.Y > halfWidth ? local.Y - halfWidth
+        : local.Y < -halfWidth ? local.Y + halfWidth
+        : 0;
+
+    /// <summary>Positive outside the glass's lower wall, once it lies on its side, and negative inside the glass.</summary>
+    private static float ThroughWall(Glass glass, Vector2 local)
+    {
+        var form = glass.Form;
+        if (local.Y < form.Profile[0].Y + Margin || local.Y > form.Profile[^1].Y - Margin)
+        {
+            return float.NaN;
+        }
+
+        float inner = -form.HalfWidthAt(local.Y);
+        float outer = inner - form.WallThickness;
+        return local.X < outer ? outer - local.X : local.X > inner ? inner - local.X : 0;
+    }
+
+    /// <summary>Follows drops across a surface. A drop leaks when it is seen behind the surface after it was seen in front of it.</summary>
+    private sealed class Watch(Func<Vector2, float>? sideOf)
+    {
+        /// <summary>A drop this close in front of the surface has reached it.</summary>
+        private const float Touching = WaterDrop.Radius + 0.1f;
+
+        /// <summary>How long a drop is watched after it reached the surface, in frames. It would pass through on impact.</summary>
+        private const int Aftermath = 12;
+
+        /// <summary>A side, and the frames since the drop reached the surface, or -1.</summary>
+        private readonly Dictionary<WaterDrop, (int Side, int Landed)> drops = [];
+
+        public Func<Vector2, float> SideOf { get; set; } = sideOf!;
+
+        public int Landed { get; private set; }
+
+        public int Leaked { get; private set; }
+
+        public void Add(WaterDrop drop) => drops[drop] = (0, -1);
+
+        public void Forget() => drops.Clear();
+
+        /// <summary>A steady stream from the top of the view until enough drops have landed.</summary>
+        /// <param name="perFrame">About one for each unit across, or the drops pile up on each other before they land.</param>
+        public void Rain(TestGame game, float left, float right, int perFrame)
+        {
+            for (int born = 0; Landed < Drops; born++)
+            {
+                Assert.True(born < 3 * Drops, "The drops do not land.");
+                Add(WaterDrop.Spawn(new Vector2(float.Lerp(left, right, born * 0.618034f % 1), ViewTop)));
+                if (born % perFrame == 0)
+                {
+                    game.Step();
+                    Look(recycleLanded: true);
+                }
+            }
+        }
+
+        /// <param name="recycleLanded">Takes drops out of play a while after they landed, so that no heap builds up.</param>
+        public void Look(bool recycleLanded)
+        {
+            foreach (var (drop, (last, landed)) in drops.ToList())
+            {
+                if (!drop.Object.Active)
+                {
+                    drops.Remove(drop);
+                    continue;
+                }
+
+                float distance = SideOf(drop.Object.Position);
+                int side = float.IsNaN(distance) ? 0 : distance > 0 ? 1 : distance < 0 ? -1 : last;
+                Leaked += last == 1 && side == -1 ? 1 : 0;
+                bool lands = landed < 0 && distance is > 0 and < Touching;
+                Landed += lands ? 1 : 0;
+                if (recycleLanded && landed >= Aftermath)
+                {
+                    drops.Remove(drop);
+                    Pools.UnSpawn(drop.Object);
+                }
+                else
+                {
+                    drops[drop] = (side, lands ? 0 : landed < 0 ? -1 : landed + 1);
+                }
+            }
+        }
+    }
+}
