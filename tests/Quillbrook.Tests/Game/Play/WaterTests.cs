@@ -57,7 +57,7 @@ public sealed class WaterTests
             game.TryRunUntil(
                 () =>
                 {
-                    watch.Look(recycleLanded: true);
+                    watch.Look();
                     return line.Object.Position.Y < -12;
                 },
                 seconds: 3);
@@ -199,13 +199,13 @@ public sealed class WaterTests
                 if (born % perFrame == 0)
                 {
                     game.Step();
-                    Look(recycleLanded: true);
+                    Look();
                 }
             }
         }
 
-        /// <param name="recycleLanded">Takes drops out of play a while after they landed, so that no heap builds up.</param>
-        public void Look(bool recycleLanded)
+        /// <summary>Takes drops out of play a while after they landed, so that no heap builds up.</summary>
+        public void Look()
         {
             foreach (var (drop, (last, landed)) in drops.ToList())
             {
@@ -220,7 +220,7 @@ public sealed class WaterTests
                 Leaked += last == 1 && side == -1 ? 1 : 0;
                 bool lands = landed < 0 && distance is > 0 and < Touching;
                 Landed += lands ? 1 : 0;
-                if (recycleLanded && landed >= Aftermath)
+                if (landed >= Aftermath)
                 {
                     drops.Remove(drop);
                     Pools.UnSpawn(drop.Object);
