@@ -109,7 +109,7 @@ public sealed class WaterTests
     }
 
     [Fact]
-    public void AGlassSmilesWhenItsWaterReachesTheMark()
+    public void AGlassSmilesWhenItsWaterReachesTheMarkAndTheWaterComesToRest()
     {
         using var game = TestGame.InLevel("""
             Glass|0.5 -2.5 0 1 1||
@@ -119,11 +119,18 @@ public sealed class WaterTests
         var glass = game.Items<Glass>()[0];
         game.Runtime.Invoke(() => game.Items<Pipe>()[0].Open());
         game.RunUntil(() => glass.IsSmiling, seconds: 6);
-        var inside = Pipe.WaterContainer.All<WaterDrop>().Select(drop => glass.Object.ToLocal(drop.Object.Position))
-            .Where(point => point.Y < glass.Form.Profile[^1].Y && Math.Abs(point.X) < glass.Form.HalfWidthAt(point.Y)).ToList();
+        var inside = Pipe.WaterContainer.All<WaterDrop>().Select(drop => drop.Object.Position).Where(point => IsInside(glass, point))
+            .Select(glass.Object.ToLocal).ToList();
         Assert.InRange(inside.Count, 30, 45);
         Assert.InRange(inside.Max(point => point.Y), glass.Form.FillHeight - WaterDrop.Radius, glass.Form.FillHeight + (4 * WaterDrop.Radius));
+
+        game.Run(4);
+        float fastest = Pipe.WaterContainer.All<WaterDrop>().Where(drop => IsInside(glass, drop.Object.Position)).Max(drop => drop.rb.Velocity.Length());
+        Assert.True(fastest < 0.05f, $"A drop still moves at {fastest}.");
     }
+
+    private static bool IsInside(Glass glass, Vector2 point) =>
+        glass.Object.ToLocal(point) is var local && local.Y < glass.Form.Profile[^1].Y && Math.Abs(local.X) < glass.Form.HalfWidthAt(local.Y);
 
     private static List<Line> Lines() => [.. Scenes.FindAll<Line>().Where(line => line.Object.ActiveInHierarchy)];
 
