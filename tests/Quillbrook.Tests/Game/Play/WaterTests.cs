@@ -129,6 +129,45 @@ public sealed class WaterTests
         Assert.True(fastest < 0.05f, $"A drop still moves at {fastest}.");
     }
 
+    [Fact]
+    public void ASpoutReleasesItsCountAtItsPaceAtMostOneAFrameAndWaterIsClearedAtOnce()
+    {
+        using var game = TestGame.InLevel("""
+            Pipe|0 2 0 1 1|{"direction":1,"velocity":0,"spawnRadius":0,"waterInterval":0.1,"waterCount":3}|
+            Pipe|2 2 0 1 1|{"direction":1,"velocity":0,"spawnRadius":0,"waterInterval":0.005,"waterCount":-1}|
+            """);
+        var (counted, endless) = (game.Items<Pipe>()[0], game.Items<Pipe>()[1]);
+        game.Runtime.Invoke(counted.Open);
+        var releases = new List<int>();
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            int before = WaterDrop.Count;
+            game.Step();
+            if (WaterDrop.Count > before)
+            {
+                releases.Add(frame);
+                Assert.Contains(new Vector2(0, 2), Pipe.WaterContainer.Children.Where(drop => drop.Active).Select(drop => drop.Position));
+            }
+        }
+
+        Assert.Equal([6, 12, 18], releases);
+        Assert.Equal(0, counted.waterCount);
+
+        game.Runtime.Invoke(endless.Open);
+        game.Step(10);
+        game.Runtime.Invoke(endless.Close);
+        game.Step(10);
+        Assert.Equal((13, Pipe.Endless), (WaterDrop.Count, endless.waterCount));
+
+        for (int i = 0; i < 200; i++)
+        {
+            WaterDrop.Spawn(new Vector2(i % 20 * 0.2f, i / 20 * 0.2f));
+        }
+
+        game.Runtime.Invoke(Pipe.ClearWaters);
+        Assert.Equal((0, 0), (WaterDrop.Count, Pipe.WaterContainer.Children.Count(drop => drop.Active)));
+    }
+
     private static bool IsInside(Glass glass, Vector2 point) =>
         glass.Object.ToLocal(point) is var local && local.Y < glass.Form.Profile[^1].Y && Math.Abs(local.X) < glass.Form.HalfWidthAt(local.Y);
 
