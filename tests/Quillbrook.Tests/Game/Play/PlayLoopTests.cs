@@ -95,6 +95,23 @@ public sealed class PlayLoopTests
         }
     }
 
+    [Fact]
+    public void AGlassThatFallsOutOfTheLevelFailsItAtOnceWhileWaterIsStillComing()
+    {
+        using var game = TestGame.InLevel("""
+            Glass|2 0 0 1 1||
+            Pipe|-2 2 0 1 1|{"direction":2,"velocity":1,"spawnRadius":0.05,"waterInterval":0.1,"waterCount":100}|
+            """);
+        var failures = CountFailureReports();
+        var glass = game.Items<Water.Items.Glass>()[0];
+        game.ClickAt(game.ToScreen(new(-3.2f, 3.5f)));
+        float start = Time.Now;
+        game.RunUntil(() => GameController.Current.IsRetrying, seconds: 3);
+        Assert.False(glass.rb.Simulated);
+        Assert.InRange(Time.Now - start, 1.2f, 1.6f);
+        Assert.Equal((1, 1), (failures.Count, MainFlowView.retryCount));
+    }
+
     [Theory]
     [InlineData(10, 3.3f, 3)]
     [InlineData(10, 3.4f, 2)]
