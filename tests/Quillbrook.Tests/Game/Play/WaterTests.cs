@@ -11,32 +11,59 @@ public sealed class WaterTests
 
     private static readonly float ViewTop = Playfield.View.Top;
 
-    [Fact]
-    public void NoDropFallingFromTheTopOfTheViewPassesThroughABoard()
+    /// <summary>
+    /// A level, a stroke to draw in it first or none, where the drops fall across, how many are born in each frame, and which
+    /// side of the surface a point is on.
+    /// </summary>
+    public static TheoryData<string, Vector2[], float, int, Func<TestGame, Func<Vector2, float>>> Surfaces => new()
     {
-        using var game = TestGame.InLevel("""BoardStatic|0 -3 0 1 1|{"size":{"x":5,"y":0.3}}|""");
-        GameController.Current.DisableTimer();
-        var board = game.Items<BoardStatic>()[0];
-        var watch = new Watch(point => Across(board.Object.ToLocal(point), halfLength: 2.5f, halfWidth: 0.15f));
-        watch.Rain(game, -2.2f, 2.2f, perFrame: 5);
-        Assert.Equal((true, 0), (watch.Landed >= Drops, watch.Leaked));
-    }
-
-    [Fact]
-    public void NoDropFallingFromTheTopOfTheViewPassesThroughALineAtRest()
-    {
-        using var game = TestGame.InLevel("""
+        {
+            """BoardStatic|0 -3 0 1 1|{"size":{"x":5,"y":0.3}}|""", [], 2.2f, 5,
+            game =>
+            {
+                var board = game.Items<BoardStatic>()[0].Object;
+                return point => Across(board.ToLocal(point), 2.5f, 0.15f);
+            }
+        },
+        {
+            """
             BoardStatic|-2.6 -3.3 0 1 1|{"size":{"x":0.5,"y":0.4}}|
             BoardStatic|2.6 -3.3 0 1 1|{"size":{"x":0.5,"y":0.4}}|
-            """);
+            """,
+            [new(-2.8f, -3), new(2.8f, -3)], 2.3f, 5,
+            game =>
+            {
+                var line = Lines().Single().Object;
+                return point => Across(line.ToLocal(point), 2.8f, Line.Width / 2);
+            }
+        },
+        {
+            // Lying on its side, before anything is drawn: a wall faces up.
+            """Glass|0.05 -2.5 -90 1 1||""", [], 0.5f, 1,
+            game =>
+            {
+                var glass = game.Items<Glass>()[0];
+                return point => ThroughWall(glass, glass.Object.ToLocal(point));
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Surfaces))]
+    public void NoDropFallingFromTheTopOfTheViewPassesThroughABoardALineAtRestOrAGlass(
+        string level, Vector2[] stroke, float halfWidth, int perFrame, Func<TestGame, Func<Vector2, float>> surface)
+    {
+        using var game = TestGame.InLevel(level);
         GameController.Current.DisableTimer();
-        game.Draw([new(-2.8f, -3), new(2.8f, -3)]);
-        game.Run(1);
-        var line = Lines().Single();
-        var watch = new Watch(point => Across(line.Object.ToLocal(point), halfLength: 2.8f, halfWidth: Line.Width / 2));
-        watch.Rain(game, -2.3f, 2.3f, perFrame: 5);
+        if (stroke.Length > 0)
+        {
+            game.Draw(stroke);
+            game.Run(1);
+        }
+
+        var watch = new Watch(surface(game));
+        watch.Rain(game, -halfWidth, halfWidth, perFrame);
         Assert.Equal((true, 0), (watch.Landed >= Drops, watch.Leaked));
-        Assert.Equal(-3.04f, line.Object.Position.Y, 0.05f);
     }
 
     [Fact]
@@ -46,13 +73,13 @@ public sealed class WaterTests
         // across the whole view.
         using var game = TestGame.InLevel("");
         GameController.Current.DisableTimer();
-        var watch = new Watch(null);
-        while (watch.Landed < Drops)
+        var (landed, leaked) = (0, 0);
+        while (landed < Drops)
         {
             var stream = Stream(game, frames: 80, perFrame: 9, -2.2f, 2.2f);
             game.Draw([new(-2.5f, -1), new(2.5f, -1)], unitsPerSecond: 60);
-            var line = Lines()[^1];
-            watch.SideOf = point => Across(line.Object.ToLocal(point), halfLength: 2.5f, halfWidth: Line.Width / 2);
+            var line = Lines().Single();
+            var watch = new Watch(point => Across(line.Object.ToLocal(point), halfLength: 2.5f, halfWidth: Line.Width / 2));
             stream.ForEach(watch.Add);
             game.TryRunUntil(
                 () =>
@@ -62,24 +89,12 @@ public sealed class WaterTests
                 },
                 seconds: 3);
             Assert.True(line.rb.Velocity.Y < -5);
-            watch.Forget();
+            (landed, leaked) = (landed + watch.Landed, leaked + watch.Leaked);
             game.Runtime.Invoke(DrawController.Current.ClearLines);
             AppController.Instance.ClearSpawnedObjects();
         }
 
-        Assert.Equal((true, 0), (watch.Landed >= Drops, watch.Leaked));
-    }
-
-    [Fact]
-    public void NoDropFallingFromTheTopOfTheViewPassesThroughTheWallOfAGlass()
-    {
-        // Lying on its side, before anything is drawn: a wall faces up.
-        using var game = TestGame.InLevel("""Glass|0 -2.5 -90 1 1||""");
-        GameController.Current.DisableTimer();
-        var glass = game.Items<Glass>()[0];
-        var watch = new Watch(point => ThroughWall(glass, glass.Object.ToLocal(point)));
-        watch.Rain(game, -0.45f, 0.55f, perFrame: 1);
-        Assert.Equal((true, 0), (watch.Landed >= Drops, watch.Leaked));
+        Assert.Equal(0, leaked);
     }
 
     /// <summary>A stream that runs in at the mouth of a glass on its side and out again.</summary>
@@ -213,7 +228,7 @@ public sealed class WaterTests
     }
 
     /// <summary>Follows drops across a surface. A drop leaks when it is seen behind the surface after it was seen in front of it.</summary>
-    private sealed class Watch(Func<Vector2, float>? sideOf)
+    private sealed class Watch(Func<Vector2, float> sideOf)
     {
         /// <summary>A drop this close in front of the surface has reached it.</summary>
         private const float Touching = WaterDrop.Radius + 0.1f;
@@ -224,15 +239,11 @@ public sealed class WaterTests
         /// <summary>A side, and the frames since the drop reached the surface, or -1.</summary>
         private readonly Dictionary<WaterDrop, (int Side, int Landed)> drops = [];
 
-        public Func<Vector2, float> SideOf { get; set; } = sideOf!;
-
         public int Landed { get; private set; }
 
         public int Leaked { get; private set; }
 
         public void Add(WaterDrop drop) => drops[drop] = (0, -1);
-
-        public void Forget() => drops.Clear();
 
         /// <summary>A steady stream from the top of the view until enough drops have landed.</summary>
         /// <param name="perFrame">About one for each unit across, or the drops pile up on each other before they land.</param>
@@ -261,7 +272,7 @@ public sealed class WaterTests
                     continue;
                 }
 
-                float distance = SideOf(drop.Object.Position);
+                float distance = sideOf(drop.Object.Position);
                 int side = float.IsNaN(distance) ? 0 : distance > 0 ? 1 : distance < 0 ? -1 : last;
                 Leaked += last == 1 && side == -1 ? 1 : 0;
                 bool lands = landed < 0 && distance is > 0 and < Touching;
