@@ -139,7 +139,7 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void AKeyIsCollectedByWaterAndFliesAwayOnlyUnderTheNewMenu()
+    public void AKeyIsCollectedByWaterFliesAwayAndIsGoneFromItsLevelOnlyUnderTheNewMenu()
     {
         const string Text = """
             Key|0 -1 0 1 1||
@@ -163,6 +163,9 @@ public sealed class ItemTests
         });
         Assert.True(farthest > 1, $"{farthest}");
         Assert.Equal((1, TestGame.CustomLevel), (SecurePrefs.GetInt(AppController.NewMenuCollectedKeys), SecurePrefs.GetLong(AppController.NewMenuCollectedKeysLevel)));
+
+        game.OpenLevel(AppController.MainClass, TestGame.CustomLevel);
+        Assert.False(game.Items<Water.Items.Key>()[0].Object.Active);
     }
 
     private static SceneObject Shape(TestGame game, string name) => game.Items<LooseShape>().Single(shape => shape.Object.Name == name).Object;
