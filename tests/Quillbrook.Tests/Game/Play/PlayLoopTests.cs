@@ -112,6 +112,21 @@ public sealed class PlayLoopTests
         Assert.Equal((1, 1), (failures.Count, MainFlowView.retryCount));
     }
 
+    [Fact]
+    public void OneOfTwoGlassesSmilingIsNoWinAndTheLevelIsLostOnceTheWaterHasSettled()
+    {
+        using var game = TestGame.InLevel("""
+            Pipe|-1.5 0 0 1 1|{"direction":2,"velocity":1,"spawnRadius":0.05,"waterInterval":0.04,"waterCount":60}|
+            Glass|-1.5 -2.05 0 1 1||
+            Glass|1.5 -2.05 0 1 1||
+            BoardStatic|0 -3.05 0 1 1|{"size":{"x":5,"y":0.36}}|
+            """);
+        var glasses = game.Items<Water.Items.Glass>();
+        game.ClickAt(game.ToScreen(new(-3.2f, 3.5f)));
+        game.RunUntil(() => GameController.Current.IsRetrying, seconds: 10);
+        Assert.Equal((true, false, false), (glasses[0].IsSmiling, glasses[1].IsSmiling, GameController.Current.IsCompleted));
+    }
+
     [Theory]
     [InlineData(10, 3.3f, 3)]
     [InlineData(10, 3.4f, 2)]
