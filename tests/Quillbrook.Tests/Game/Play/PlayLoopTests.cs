@@ -75,6 +75,19 @@ public sealed class PlayLoopTests
     }
 
     [Fact]
+    public void TheBackKeyLeavesForTheMenuButNotWhileAFadeRuns()
+    {
+        using var game = TestGame.InLevel(Stall);
+        game.Runtime.Invoke(() => PanelFade.Show(() => PanelFade.Hide()));
+        game.Press(Key.Back);
+        game.Settle();
+        Assert.True(Scenes.IsLoaded(GameController.SceneName));
+
+        game.Press(Key.Back);
+        game.RunUntil(() => !Scenes.IsLoaded(GameController.SceneName) && game.FindButton("play") is not null);
+    }
+
+    [Fact]
     public void TheSameSeedAndInputWinOnTheSameFrameInTheSameState()
     {
         var seven = Play(seed: 7);
