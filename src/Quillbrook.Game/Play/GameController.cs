@@ -128,6 +128,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
         }
 
         showHintOnRetry = false;
+        App.UpdateBannerVisibility();
         OrvController.Instance.RefreshAllAds();
     }
 
