@@ -48,7 +48,9 @@ public sealed class OnlineTests
         winner.AwaitUntil(() => Online.IsNFTEventActive);
         winner.Click("menu_wallet");
         Assert.Single(winner.VisibleTexts, "$100");
-        Assert.DoesNotContain(winner.Logged, entry => entry.Message.Contains(Online.UserID, StringComparison.Ordinal));
+        string token = SecurePrefs.GetString(OnlineController.TokenPrefsKey);
+        Assert.DoesNotContain(winner.Logged, entry => entry.Message.Contains(Online.UserID, StringComparison.Ordinal)
+            || entry.Message.Contains(token, StringComparison.Ordinal));
 
         TestGame Race(int seed, int stars)
         {
@@ -135,6 +137,16 @@ public sealed class OnlineTests
         game.Calendar.Advance(TimeSpan.FromHours(12));
         game.Run(0.2f);
         Assert.Equal(20615, app.SubscriptionRedeemDayIndex);
+    }
+
+    [Fact]
+    public void AnEmptyListOfNamesGivesPlayerAndANumber()
+    {
+        using var content = new TemporaryFolder();
+        content.Write("usernames.txt", "\r\n\n");
+        using var game = TestGame.As(new SavedPlayer(), new GameSetup { ExtraContent = content.Path });
+        game.AwaitUntil(() => Online.IsNFTEventActive);
+        Assert.Matches("^Player[0-9]{1,4}$", Online.Username);
     }
 
     [Fact]
