@@ -46,6 +46,7 @@ public sealed class OnlineTests
 
         winner.Restart();
         winner.AwaitUntil(() => Online.IsNFTEventActive);
+        Assert.False(Online.ShouldHideCrossPromo);
         winner.Click("menu_wallet");
         Assert.Single(winner.VisibleTexts, "$100");
         string token = SecurePrefs.GetString(OnlineController.TokenPrefsKey);
@@ -119,6 +120,24 @@ public sealed class OnlineTests
         (game.Server.IsDown, game.Server.Interfere) = (false, null);
         game.Click("menu_ranking");
         game.Click("OK");
+        game.Click("menu_ranking");
+        Assert.True(Online.IsLeaderboardOpen);
+    }
+
+    [Fact]
+    public void AServerThatNeverAnswersHoldsUpNoFrame()
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        game.Restart(whileClosed: () => game.Server.IsSlow = true);
+        game.Run(15);
+        game.Click("menu_ranking");
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("There's no event", StringComparison.Ordinal));
+        game.Click("OK");
+        Assert.Equal(AppController.SubscriptionInfoState.Update, AppController.Instance.CurrentSubscriptionInfoState);
+
+        game.Server.IsSlow = false;
+        game.AwaitUntil(() => Online.IsNFTEventActive);
+        Assert.Equal(AppController.SubscriptionInfoState.Ready, AppController.Instance.CurrentSubscriptionInfoState);
         game.Click("menu_ranking");
         Assert.True(Online.IsLeaderboardOpen);
     }
