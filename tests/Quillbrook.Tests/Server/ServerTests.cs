@@ -143,6 +143,29 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public async Task WithoutASharedServerTheGameHostsItsOwnOnThisMachine()
+    {
+        using var data = new TemporaryFolder();
+        var options = new RuntimeOptions
+        {
+            Content = Installation.Content,
+            Templates = Installation.Templates,
+            DataFolder = data.Path,
+            Log = entry => Assert.Fail(entry.Message),
+        };
+        using var services = options.Services;
+        LocalServices.Provide(options, Installation.ReadSettings(), CommandLine.Parse(["--data-dir", data.Path])!);
+        var own = services.Get<IGameServer>();
+
+        Assert.True(own.Address.IsLoopback);
+        Assert.NotEqual(server.Address.Port, own.Address.Port);
+        Assert.StartsWith("""{"d":""", await own.GetDay());
+        var player = await own.AuthenticateDevice("device-0000000000000001");
+        Assert.Equal(1, (await own.CallProcedure<PayloadRank>(player, "submit_score", new PayloadScore(2))).Rank);
+        Assert.True(File.Exists(Path.Combine(data.Path, ServerOptions.DatabaseName)));
+    }
+
+    [Fact]
     public async Task AnAcknowledgedScoreSurvivesTheKillingOfTheSharedServer()
     {
         Stop();
