@@ -45,17 +45,23 @@ public sealed class EventServerBenchmark : IBenchmark
 
         var random = new Random(1);
         double seeding = Measurement.Milliseconds(() => Seed(options, random));
-        var (latencies, failures, lost, rate) = Task.Run(() => Load(options, random)).GetAwaiter().GetResult();
+        var (timed, failures, lost, rate) = Task.Run(() => Load(options, random)).GetAwaiter().GetResult();
+        var latencies = timed.ConvertAll(request => request.Milliseconds);
         return
         [
             new($"Signing up {BoardPlayers} players with {scoresSent} scores", seeding / 1000, "s"),
             new("Requests sent, half scores and half the board around me", rate, "per s"),
             new("A request, from when it was due, median", Measurement.Percentile(latencies, 0.5), "ms"),
             new("A request, from when it was due, 99th percentile", Measurement.Percentile(latencies, 0.99), "ms", AtMost: 50),
+            new("A score alone, 99th percentile", Percentile(isRead: false), "ms"),
+            new("The board around me alone, 99th percentile", Percentile(isRead: true), "ms"),
             new("A request, from when it was due, slowest", latencies.Max(), "ms"),
             new("Failed requests", failures, "", AtMost: 0),
             new("Players whose acknowledged scores are not all on the board", lost, "", AtMost: 0),
         ];
+
+        double Percentile(bool isRead) =>
+            Measurement.Percentile([.. timed.Where(request => request.IsRead == isRead).Select(request => request.Milliseconds)], 0.99);
     }
 
     private void Seed(ServerOptions options, Random random)
@@ -87,12 +93,13 @@ public sealed class EventServerBenchmark : IBenchmark
         return (int)reply.Status < 300 ? reply : throw new InvalidOperationException($"{path}: {Encoding.UTF8.GetString(reply.Body)}");
     }
 
-    private async Task<(List<double> Latencies, int Failures, int Lost, double Rate)> Load(ServerOptions options, Random random)
+    private async Task<(List<(bool IsRead, double Milliseconds)> Latencies, int Failures, int Lost, double Rate)> Load(
+        ServerOptions options, Random random)
     {
         using var server = new LoopbackServer(options, failure => Console.Error.WriteLine($"The server did not start: {failure.Message}"));
         using var client = new HttpGameServer(server.Address, options.ClientKey);
         long expiry = (await client.CallProcedure<RemoteConfig>(sessions[0], "remote_config")).NftEventExpiry;
-        var latencies = new ConcurrentBag<double>();
+        var latencies = new ConcurrentBag<(bool IsRead, double Milliseconds)>();
         int failures = 0;
         int total = (WarmUpSeconds + TimedSeconds) * RequestsPerSecond;
         List<Task> sent = new(total);
@@ -145,7 +152,7 @@ public sealed class EventServerBenchmark : IBenchmark
 
             if (isTimed)
             {
-                latencies.Add(Stopwatch.GetElapsedTime(due).TotalMilliseconds);
+                latencies.Add((score == 0, Stopwatch.GetElapsedTime(due).TotalMilliseconds));
             }
         }
     }

@@ -168,6 +168,20 @@ public sealed class OnlineTests
         Assert.Matches("^Player[0-9]{1,4}$", Online.Username);
     }
 
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(31, 1)]
+    public void AnUnforcedDayRequestWaitsHalfAMinuteAfterAGoodAnswer(float seconds, int fetches)
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        var app = AppController.Instance;
+        game.AwaitUntil(() => app.CurrentSubscriptionInfoState == AppController.SubscriptionInfoState.Ready);
+        game.Run(seconds);
+        game.Server.Requests.Clear();
+        game.Runtime.Invoke(() => app.UpdateSubscription(force: false));
+        Assert.Equal(fetches, game.Server.Requests.Count(path => path == "/day"));
+    }
+
     [Fact]
     public void TheFilterMasksAbuseAndLeavesInnocentNamesAlone()
     {
