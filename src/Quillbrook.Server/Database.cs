@@ -5,10 +5,15 @@ namespace Quillbrook.Server;
 /// <summary>The one connection. Values only ever reach SQL as parameters, which a statement names $1, $2 and so on.</summary>
 internal sealed class Database : IDisposable
 {
+    /// <summary>How often the log is copied into the database, which waits for the disk, beside the requests.</summary>
+    private static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
+
     // With a write-ahead log, a commit has reached the operating system when it returns, so it survives a killed process.
+    // The log is not copied back by the commit that fills it, but by the timer.
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 0;
         CREATE TABLE IF NOT EXISTS secrets (name TEXT PRIMARY KEY, value BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, device_hash BLOB NOT NULL UNIQUE, name TEXT, name_key TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS events (expiry INTEGER PRIMARY KEY, submissions INTEGER NOT NULL, is_closed INTEGER NOT NULL);
@@ -26,12 +31,13 @@ internal sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly Checkpointer? checkpointer;
 
     public Database(string? file)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false }.ToString());
-        connection.Open();
+        connection = Open(file ?? ":memory:");
         Execute(Schema);
+        checkpointer = file is null ? null : new Checkpointer(Open(file), CheckpointInterval);
     }
 
     /// <summary>Runs alone, and changes everything or, if it throws, nothing.</summary>
@@ -79,10 +85,18 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
+        checkpointer?.Dispose();
         lock (gate)
         {
             connection.Dispose();
         }
+    }
+
+    private static SqliteConnection Open(string file)
+    {
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        opened.Open();
+        return opened;
     }
 
     private SqliteCommand Bind(string sql, ReadOnlySpan<object> values)

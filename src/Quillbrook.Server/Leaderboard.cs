@@ -26,7 +26,9 @@ internal sealed class Leaderboard(Database database)
         database.Execute("INSERT OR REPLACE INTO scores VALUES ($1, $2, $3, $4)", expiry, player, total, place);
         database.Execute("UPDATE score_counts SET players = players - 1 WHERE expiry = $1 AND score = $2", expiry, before);
         database.Execute("INSERT INTO score_counts VALUES ($1, $2, 1) ON CONFLICT DO UPDATE SET players = players + 1", expiry, total);
-        return RankOf(expiry, place);
+
+        // The newest submission comes last among those on the same score, so nobody needs to be counted one by one.
+        return database.Scalar<long>("SELECT sum(players) FROM score_counts WHERE expiry = $1 AND score >= $2", expiry, total);
     }
 
     public List<Standing> Top(long expiry, int limit) => Ranked(From(expiry, long.MinValue, limit), firstRank: 1);

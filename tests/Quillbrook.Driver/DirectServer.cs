@@ -11,11 +11,30 @@ namespace Quillbrook.Driver;
 public sealed class DirectServer(string clientKey, TimeProvider clock) : IDisposable
 {
     private readonly Api api = new(new ServerOptions { DatabaseFile = null, ClientKey = clientKey, Clock = clock });
+    private TaskCompletionSource? held;
 
     public static Uri Address { get; } = new("http://localhost/");
 
     /// <summary>While set, every request fails as if nothing listened.</summary>
     public bool IsDown { get; set; }
+
+    /// <summary>
+    /// While set, every request waits for an answer, however long. Clearing it answers them all, in the order asked, on
+    /// the thread that clears it.
+    /// </summary>
+    public bool IsSlow
+    {
+        get => held is not null;
+        set
+        {
+            var waiting = held;
+            held = value ? waiting ?? new TaskCompletionSource() : null;
+            if (!value)
+            {
+                waiting?.SetResult();
+            }
+        }
+    }
 
     /// <summary>Given a request's path, may answer with a body of its own in the server's place.</summary>
     public Func<string, string?>? Interfere { get; set; }
@@ -63,7 +82,14 @@ public sealed class DirectServer(string clientKey, TimeProvider clock) : IDispos
 
     private sealed class Transport(DirectServer server) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            Task.FromResult(server.Answer(request));
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (server.held is { } answer)
+            {
+                await answer.Task.WaitAsync(cancellationToken);
+            }
+
+            return server.Answer(request);
+        }
     }
 }

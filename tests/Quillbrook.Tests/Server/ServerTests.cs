@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Quillbrook.Desktop;
 using Quillbrook.Platform;
@@ -143,37 +145,113 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public async Task WithoutASharedServerTheGameHostsItsOwnOnThisMachine()
+    {
+        using var data = new TemporaryFolder();
+        var options = new RuntimeOptions
+        {
+            Content = Installation.Content,
+            Templates = Installation.Templates,
+            DataFolder = data.Path,
+            Log = entry => Assert.Fail(entry.Message),
+        };
+        using var services = options.Services;
+        LocalServices.Provide(options, Installation.ReadSettings(), CommandLine.Parse(["--data-dir", data.Path])!);
+        var own = services.Get<IGameServer>();
+
+        Assert.True(own.Address.IsLoopback);
+        Assert.NotEqual(server.Address.Port, own.Address.Port);
+        Assert.StartsWith("""{"d":""", await own.GetDay());
+        var player = await own.AuthenticateDevice("device-0000000000000001");
+        Assert.Equal(1, (await own.CallProcedure<PayloadRank>(player, "submit_score", new PayloadScore(2))).Rank);
+        Assert.True(File.Exists(Path.Combine(data.Path, ServerOptions.DatabaseName)));
+    }
+
+    [Fact]
     public async Task AnAcknowledgedScoreSurvivesTheKillingOfTheSharedServer()
     {
         Stop();
-        string program = Path.Combine(AppContext.BaseDirectory, "Quillbrook.Server.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data-dir", folder.Path, "--eventDays", "36500"])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var process = Process.Start(start)!;
+        var (process, address) = await StartProgram("http://127.0.0.1:0", folder.Path, new Dictionary<string, string>());
         long expiry;
         try
         {
-            string line;
-            while (!(line = (await process.StandardOutput.ReadLineAsync())!).Contains("listening on", StringComparison.Ordinal))
-            {
-            }
-
-            client = new HttpGameServer(new Uri(line.Split(' ')[^1]), ClientKey);
+            client = new HttpGameServer(address, ClientKey);
             var player = await LogIn(1);
             expiry = (await Config(player)).NftEventExpiry;
             await Submit(player, 3);
         }
         finally
         {
-            process.Kill();
-            await process.WaitForExitAsync();
+            await Kill(process);
             client.Dispose();
         }
 
         (server, client) = Start();
         Assert.Equal(3, Assert.Single(await client.ListRecords(await LogIn(1), "nft_event", expiry, 10, aroundOwner: false)).Score);
+    }
+
+    [Fact]
+    public async Task ASharedServerSpeaksHttpsWithTheCertificateThatItIsGiven()
+    {
+        using var key = RSA.Create(2048);
+        var request = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        var environment = new Dictionary<string, string>
+        {
+            ["Kestrel__Certificates__Default__Path"] = folder.Write("cert/fullchain.pem", certificate.ExportCertificatePem()),
+            ["Kestrel__Certificates__Default__KeyPath"] = folder.Write("cert/privkey.pem", key.ExportPkcs8PrivateKeyPem()),
+        };
+        var (process, address) = await StartProgram("https://127.0.0.1:0", Path.Combine(folder.Path, "shared"), environment);
+        try
+        {
+            Assert.Equal(Uri.UriSchemeHttps, address.Scheme);
+            using (var doubting = new HttpGameServer(address, ClientKey))
+            {
+                await Refused(doubting.AuthenticateDevice("device-0000000000000001"));
+            }
+
+            var trust = new SocketsHttpHandler();
+            trust.SslOptions.RemoteCertificateValidationCallback = (_, shown, _, _) => shown?.GetCertHashString() == certificate.GetCertHashString();
+            using var trusting = new HttpGameServer(address, ClientKey, trust);
+            var player = await trusting.AuthenticateDevice("device-0000000000000001");
+            Assert.Equal(1, (await trusting.CallProcedure<PayloadRank>(player, "submit_score", new PayloadScore(1))).Rank);
+        }
+        finally
+        {
+            await Kill(process);
+        }
+    }
+
+    /// <summary>The shared server's own program, once it listens.</summary>
+    private static async Task<(Process Process, Uri Address)> StartProgram(string url, string dataFolder, Dictionary<string, string> environment)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Quillbrook.Server.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--urls", url, "--data-dir", dataFolder, "--eventDays", "36500"])
+        {
+            RedirectStandardOutput = true,
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        var process = Process.Start(start)!;
+        string? line;
+        while ((line = await process.StandardOutput.ReadLineAsync()) is not null && !line.Contains("listening on", StringComparison.Ordinal))
+        {
+        }
+
+        return (process, new Uri(line?.Split(' ')[^1] ?? throw new InvalidOperationException("The server ended before it listened.")));
+    }
+
+    private static async Task Kill(Process process)
+    {
+        process.Kill();
+        await process.WaitForExitAsync();
+        process.Dispose();
     }
 
     private static Task<ServerException> Refused(Task call) => Assert.ThrowsAsync<ServerException>(() => call);

@@ -46,9 +46,12 @@ public sealed class OnlineTests
 
         winner.Restart();
         winner.AwaitUntil(() => Online.IsNFTEventActive);
+        Assert.False(Online.ShouldHideCrossPromo);
         winner.Click("menu_wallet");
         Assert.Single(winner.VisibleTexts, "$100");
-        Assert.DoesNotContain(winner.Logged, entry => entry.Message.Contains(Online.UserID, StringComparison.Ordinal));
+        string token = SecurePrefs.GetString(OnlineController.TokenPrefsKey);
+        Assert.DoesNotContain(winner.Logged, entry => entry.Message.Contains(Online.UserID, StringComparison.Ordinal)
+            || entry.Message.Contains(token, StringComparison.Ordinal));
 
         TestGame Race(int seed, int stars)
         {
@@ -122,6 +125,24 @@ public sealed class OnlineTests
     }
 
     [Fact]
+    public void AServerThatNeverAnswersHoldsUpNoFrame()
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        game.Restart(whileClosed: () => game.Server.IsSlow = true);
+        game.Run(15);
+        game.Click("menu_ranking");
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("There's no event", StringComparison.Ordinal));
+        game.Click("OK");
+        Assert.Equal(AppController.SubscriptionInfoState.Update, AppController.Instance.CurrentSubscriptionInfoState);
+
+        game.Server.IsSlow = false;
+        game.AwaitUntil(() => Online.IsNFTEventActive);
+        Assert.Equal(AppController.SubscriptionInfoState.Ready, AppController.Instance.CurrentSubscriptionInfoState);
+        game.Click("menu_ranking");
+        Assert.True(Online.IsLeaderboardOpen);
+    }
+
+    [Fact]
     public void TheDayClockRecoversFromAFailureAndTurnsWithTheServer()
     {
         using var game = TestGame.As(new SavedPlayer());
@@ -135,6 +156,30 @@ public sealed class OnlineTests
         game.Calendar.Advance(TimeSpan.FromHours(12));
         game.Run(0.2f);
         Assert.Equal(20615, app.SubscriptionRedeemDayIndex);
+    }
+
+    [Fact]
+    public void AnEmptyListOfNamesGivesPlayerAndANumber()
+    {
+        using var content = new TemporaryFolder();
+        content.Write("usernames.txt", "\r\n\n");
+        using var game = TestGame.As(new SavedPlayer(), new GameSetup { ExtraContent = content.Path });
+        game.AwaitUntil(() => Online.IsNFTEventActive);
+        Assert.Matches("^Player[0-9]{1,4}$", Online.Username);
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(31, 1)]
+    public void AnUnforcedDayRequestWaitsHalfAMinuteAfterAGoodAnswer(float seconds, int fetches)
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        var app = AppController.Instance;
+        game.AwaitUntil(() => app.CurrentSubscriptionInfoState == AppController.SubscriptionInfoState.Ready);
+        game.Run(seconds);
+        game.Server.Requests.Clear();
+        game.Runtime.Invoke(() => app.UpdateSubscription(force: false));
+        Assert.Equal(fetches, game.Server.Requests.Count(path => path == "/day"));
     }
 
     [Fact]
