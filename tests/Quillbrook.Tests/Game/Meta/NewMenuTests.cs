@@ -71,6 +71,43 @@ public class NewMenuTests
     }
 
     [Fact]
+    public void TheChestComesBeforeTheBonusLevelOfferAndTheDailyRewardWaitsForTheNextBuildUp()
+    {
+        var player = new SavedPlayer { Level = 4, Also = () => SecurePrefs.SetInt(AppController.NewMenuCollectedKeys, 2) };
+        using var rig = new MetaRig(player, [.. NewMenu, .. PlainResults]);
+        var game = rig.Game;
+
+        // Without the day clock the first build-up cannot consider the daily reward.
+        game.Server.IsDown = true;
+        game.Restart();
+        game.Click("tap_to_play");
+        game.Settle();
+        game.TraceHint();
+        game.RunUntil(() => SecurePrefs.GetInt(AppController.NewMenuCollectedKeys) == 3);
+        game.Server.IsDown = false;
+        game.Click("next_level");
+        Expect("UnlockChest");
+        game.Click("gift_open");
+        game.Click("use");
+        game.Click("no_thanks");
+        Expect("BonusLevelOffer");
+        game.Click("close");
+        game.Run(61);
+        Assert.Equal(AppController.SubscriptionInfoState.Ready, AppController.Instance.CurrentSubscriptionInfoState);
+        Assert.Empty(Overlays);
+
+        game.Click("tap_to_play");
+        game.Press(Key.Back);
+        Expect("DailyReward");
+
+        void Expect(string scene)
+        {
+            game.Run(3);
+            Assert.Equal([scene], Overlays);
+        }
+    }
+
+    [Fact]
     public void TheSpinIsFreeOnceOnEachOfTheServersDays()
     {
         using var rig = new MetaRig(new SavedPlayer { Level = 6, Also = ClaimForEver }, NewMenu);

@@ -46,8 +46,7 @@ public class RewardTests
     [Fact]
     public void ThreeKeysLeadToTheChestAndItsTwoOpenings()
     {
-        string[] plainResult = ["--remote", "fillBonus=0", "--remote", "NFTEventEnabled=0", "--remote", "freePrizeMinStar=4"];
-        using var rig = new MetaRig(new SavedPlayer { Level = 5, Also = ClaimForEver }, [.. NewMenu, .. plainResult]);
+        using var rig = new MetaRig(new SavedPlayer { Level = 5, Also = ClaimForEver }, [.. NewMenu, .. PlainResults]);
         var game = rig.Game;
         for (int keys = 1; keys <= 3; keys++)
         {
