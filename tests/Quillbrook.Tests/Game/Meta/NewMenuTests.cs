@@ -141,6 +141,32 @@ public class NewMenuTests
     }
 
     [Fact]
+    public void TheDevicesDateBringsNoNewDay()
+    {
+        using var rig = new MetaRig(new SavedPlayer { Level = 6 }, NewMenu);
+        var game = rig.Game;
+        game.Click("claim");
+        game.Click("close");
+        game.Click("menu_free_spin");
+        game.Click("wheel_spin");
+        game.Click("prize_continue");
+        game.RunUntil(() => !Overlays.Any());
+
+        long coins = Coins;
+        string today = $$"""{"d":{{AppController.Instance.SubscriptionRedeemDayIndex}},"r":3600}""";
+        game.Server.Interfere = path => path == "/day" ? today : null;
+        game.Restart(whileClosed: () => game.Calendar.Advance(TimeSpan.FromDays(3)));
+        game.Run(3);
+        Assert.Empty(Overlays);
+        game.Click("menu_free_spin");
+        game.Click("OK");
+        game.Click("menu_daily");
+        game.Click("claim");
+        game.Click("OK");
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
     public void WithoutTheDayClockTheDailyFeaturesWait()
     {
         using var rig = new MetaRig(new SavedPlayer { Level = 6 }, NewMenu);
