@@ -44,6 +44,20 @@ public class RewardTests
     }
 
     [Fact]
+    public void AGiftLeftWrappedWhenTheGameClosesIsKept()
+    {
+        var player = new SavedPlayer { Level = 4, Also = () => SecurePrefs.SetInt(AppController.NewMenuDailyRewardIndexPrefsKey, 1) };
+        using var rig = new MetaRig(player, NewMenu);
+        var game = rig.Game;
+        game.Click("claim");
+        game.Run(2);
+        game.Restart();
+        game.Run(3);
+        Assert.Empty(Overlays);
+        Assert.Equal(1, Owned(Cosmetics.allDailyRewards));
+    }
+
+    [Fact]
     public void ThreeKeysLeadToTheChestAndItsTwoOpenings()
     {
         using var rig = new MetaRig(new SavedPlayer { Level = 5, Also = ClaimForEver }, [.. NewMenu, .. PlainResults]);
