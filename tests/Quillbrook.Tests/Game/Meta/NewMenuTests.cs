@@ -156,13 +156,7 @@ public class NewMenuTests
         string today = $$"""{"d":{{AppController.Instance.SubscriptionRedeemDayIndex}},"r":3600}""";
         game.Server.Interfere = path => path == "/day" ? today : null;
         game.Restart(whileClosed: () => game.Calendar.Advance(TimeSpan.FromDays(3)));
-        game.Run(3);
-        Assert.Empty(Overlays);
-        game.Click("menu_free_spin");
-        game.Click("OK");
-        game.Click("menu_daily");
-        game.Click("claim");
-        game.Click("OK");
+        RefusesTheDay(game);
         Assert.Equal(coins, Coins);
     }
 
@@ -173,13 +167,7 @@ public class NewMenuTests
         var game = rig.Game;
         game.Server.IsDown = true;
         game.Restart();
-        game.Run(3);
-        Assert.Empty(Overlays);
-        game.Click("menu_free_spin");
-        game.Click("OK");
-        game.Click("menu_daily");
-        game.Click("claim");
-        game.Click("OK");
+        RefusesTheDay(game);
         game.Click("close");
         Assert.Equal(0, Coins);
 
@@ -191,5 +179,17 @@ public class NewMenuTests
         Assert.Equal(100, Coins);
         game.Click("menu_free_spin");
         game.AwaitScene("Gacha");
+    }
+
+    /// <summary>Neither the daily reward nor the free spin can be had, and the daily reward does not open by itself.</summary>
+    private static void RefusesTheDay(TestGame game)
+    {
+        game.Run(3);
+        Assert.Empty(Overlays);
+        game.Click("menu_free_spin");
+        game.Click("OK");
+        game.Click("menu_daily");
+        game.Click("claim");
+        game.Click("OK");
     }
 }
