@@ -29,6 +29,9 @@ public sealed class GiftWindow : Widget
     /// <summary>Granted with the wrapped gift, and not yet shown.</summary>
     private CosmeticItem[]? drawn;
 
+    /// <summary>Keeps coins in the wrapped gift out of sight until it is opened.</summary>
+    private PanelCoins? heldCounter;
+
     /// <param name="rewardName">What the ledger and the analytics call the prize.</param>
     /// <param name="onDone">Runs when the player has put the prize on, or has taken the coins.</param>
     public GiftWindow(IReadOnlyList<Cosmetics.SpecialReward> table, string rewardName, Action onDone)
@@ -75,6 +78,11 @@ public sealed class GiftWindow : Widget
     public void ShowGift()
     {
         drawn = Draw();
+        if (drawn.Length == 0 && PanelCoins.Instance is { } counter)
+        {
+            (heldCounter = counter).valueToBeAdded += ConsolationCoins;
+        }
+
         panelGiftButtonClaim.Active = false;
         panelGift.Active = true;
         panelGiftGift.Turned(0).ScaleIn(0.5f);
@@ -87,6 +95,8 @@ public sealed class GiftWindow : Widget
     {
         AudioManager.Instance.Play(Resources.Sound("Sounds/reward"));
         (prize, drawn) = (drawn ?? Draw(), null);
+        heldCounter?.valueToBeAdded -= ConsolationCoins;
+        heldCounter = null;
         if (prize.Length == 0)
         {
             Open(panelRewardCoins);

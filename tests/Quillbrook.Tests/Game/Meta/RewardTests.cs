@@ -58,6 +58,30 @@ public class RewardTests
     }
 
     [Fact]
+    public void OnceTheDailyTableIsOwnedTheGiftHoldsCoinsThatTheCounterShowsWhenItIsOpened()
+    {
+        var player = new SavedPlayer
+        {
+            Level = 4,
+            Also = () =>
+            {
+                SecurePrefs.SetInt(AppController.NewMenuDailyRewardIndexPrefsKey, 1);
+                Own([.. Cosmetics.allDailyRewards.Select(entry => entry.glass ?? entry.water ?? entry.pencil!)]);
+            },
+        };
+        using var rig = new MetaRig(player, NewMenu);
+        var game = rig.Game;
+        game.Click("claim");
+        game.Run(1);
+        Assert.Equal((1000, "0"), (Coins, Counter()));
+        game.Click("gift_open");
+        game.RunUntil(() => game.VisibleTexts.Contains("1,000"));
+        Assert.Equal("1000", Counter());
+
+        string Counter() => Assert.Single(game.Visible<Label>(), label => label.IsWithin(PanelCoins.Instance!.Widget)).Text;
+    }
+
+    [Fact]
     public void ThreeKeysLeadToTheChestAndItsTwoOpenings()
     {
         using var rig = new MetaRig(new SavedPlayer { Level = 5, Also = ClaimForEver }, [.. NewMenu, .. PlainResults]);
