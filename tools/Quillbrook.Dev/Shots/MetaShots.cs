@@ -61,6 +61,12 @@ public sealed class MetaShots : IShotScript
         game.Click("ok");
         game.Click("no_thanks");
 
+        game.Click("menu_free_spin");
+        game.Click("wheel_spin");
+        game.Click("prize_continue");
+        game.RunUntil(() => !Scenes.IsLoaded("Gacha"));
+        Shoot("NewMenuSpun");
+
         SecurePrefs.SetInt(AppController.NewMenuCollectedKeys, 1);
         game.Click("tap_to_play");
         Shoot("NewMenuPlay", after: 1.5f);

@@ -14,7 +14,7 @@ public abstract class PackPopup<T> : SceneSingleton<T>
     {
         (this.pack, this.sceneName) = (pack, sceneName);
         AttachTo(Kit.Popup(
-            new PanelCoins(opensShop: false).Widget.At(Anchor.TopRight, -210, -110),
+            PopupCoins.Create(),
             window = Dialog.Window(
                 "pack_title",
                 new PanelCosmeticPromoBundle(pack, isStrip: false).Object,

@@ -24,7 +24,7 @@ public sealed class DailyRewardController : SceneSingleton<DailyRewardController
     public DailyRewardController()
     {
         AttachTo(Kit.Popup(
-            new PanelCoins(opensShop: false).Widget.At(Anchor.TopRight, -200, -110),
+            PopupCoins.Create(),
             window = Dialog.Window(
                 "daily_title",
                 new Stack(Axis.Vertical, 14).Holding(

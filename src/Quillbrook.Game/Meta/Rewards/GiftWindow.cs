@@ -26,6 +26,12 @@ public sealed class GiftWindow : Widget
     private readonly Widget panelRewardCoins;
     private CosmeticItem[] prize = [];
 
+    /// <summary>Granted with the wrapped gift, and not yet shown.</summary>
+    private CosmeticItem[]? drawn;
+
+    /// <summary>Keeps coins in the wrapped gift out of sight until it is opened.</summary>
+    private PanelCoins? heldCounter;
+
     /// <param name="rewardName">What the ledger and the analytics call the prize.</param>
     /// <param name="onDone">Runs when the player has put the prize on, or has taken the coins.</param>
     public GiftWindow(IReadOnlyList<Cosmetics.SpecialReward> table, string rewardName, Action onDone)
@@ -65,9 +71,18 @@ public sealed class GiftWindow : Widget
         }
     }
 
-    /// <summary>Presents the wrapped gift, for the player to open.</summary>
+    /// <summary>
+    /// Presents the wrapped gift, for the player to open. What it holds is granted at once: the day or the level that earned
+    /// it is already spent, and a game closed before the gift is opened must not lose it.
+    /// </summary>
     public void ShowGift()
     {
+        drawn = Draw();
+        if (drawn.Length == 0 && PanelCoins.Instance is { } counter)
+        {
+            (heldCounter = counter).valueToBeAdded += ConsolationCoins;
+        }
+
         panelGiftButtonClaim.Active = false;
         panelGift.Active = true;
         panelGiftGift.Turned(0).ScaleIn(0.5f);
@@ -75,20 +90,19 @@ public sealed class GiftWindow : Widget
         this.CallAfter(0.75f, () => panelGiftButtonClaim.ScaleIn(0.2f));
     }
 
-    /// <summary>Draws the prize, grants it and shows it.</summary>
+    /// <summary>Shows the prize of the wrapped gift, or draws and grants one first.</summary>
     public void Reveal()
     {
         AudioManager.Instance.Play(Resources.Sound("Sounds/reward"));
-        var missing = table.Select(entry => entry.Items).Where(items => !items.All(item => item.IsOwned)).ToList();
-        if (missing.Count == 0)
+        (prize, drawn) = (drawn ?? Draw(), null);
+        heldCounter?.valueToBeAdded -= ConsolationCoins;
+        heldCounter = null;
+        if (prize.Length == 0)
         {
-            GrantCoins(ConsolationCoins, rewardName);
             Open(panelRewardCoins);
             return;
         }
 
-        prize = Rng.Pick(missing);
-        Array.ForEach(prize, item => Cosmetics.UnlockItem(item.type, item.id, rewardName));
         panelRewardSkinItems.Showing(prize);
         Open(panelRewardSkin);
         panelRewardSkinButtonUse.Scaled(0).ScaleTo(1, 0.2f).Eased(Ease.OutBack).After(0.25f);
@@ -101,6 +115,21 @@ public sealed class GiftWindow : Widget
     {
         AppController.Instance.AddCoins(amount, rewardName);
         PublisherReports.ItemCollected(new RewardRecord(rewardName, Product.Coins(amount)));
+    }
+
+    /// <returns>The items granted, or none for the coins paid once the whole table is owned.</returns>
+    private CosmeticItem[] Draw()
+    {
+        var missing = table.Select(entry => entry.Items).Where(items => !items.All(item => item.IsOwned)).ToList();
+        if (missing.Count == 0)
+        {
+            GrantCoins(ConsolationCoins, rewardName);
+            return [];
+        }
+
+        var items = Rng.Pick(missing);
+        Array.ForEach(items, item => Cosmetics.UnlockItem(item.type, item.id, rewardName));
+        return items;
     }
 
     private static void Open(Widget window)

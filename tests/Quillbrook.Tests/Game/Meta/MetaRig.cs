@@ -5,6 +5,9 @@ internal sealed class MetaRig : IDisposable
 {
     public static readonly string[] NewMenu = ["--remote", "HomeScreen=1"];
 
+    /// <summary>A won level offers no fill bonus, no online event and no free prize, and leads straight to the next.</summary>
+    public static readonly string[] PlainResults = ["--remote", "fillBonus=0", "--remote", "NFTEventEnabled=0", "--remote", "freePrizeMinStar=4"];
+
     private const int LevelCount = 40;
 
     private const string Level = """

@@ -71,6 +71,43 @@ public class NewMenuTests
     }
 
     [Fact]
+    public void TheChestComesBeforeTheBonusLevelOfferAndTheDailyRewardWaitsForTheNextBuildUp()
+    {
+        var player = new SavedPlayer { Level = 4, Also = () => SecurePrefs.SetInt(AppController.NewMenuCollectedKeys, 2) };
+        using var rig = new MetaRig(player, [.. NewMenu, .. PlainResults]);
+        var game = rig.Game;
+
+        // Without the day clock the first build-up cannot consider the daily reward.
+        game.Server.IsDown = true;
+        game.Restart();
+        game.Click("tap_to_play");
+        game.Settle();
+        game.TraceHint();
+        game.RunUntil(() => SecurePrefs.GetInt(AppController.NewMenuCollectedKeys) == 3);
+        game.Server.IsDown = false;
+        game.Click("next_level");
+        Expect("UnlockChest");
+        game.Click("gift_open");
+        game.Click("use");
+        game.Click("no_thanks");
+        Expect("BonusLevelOffer");
+        game.Click("close");
+        game.Run(61);
+        Assert.Equal(AppController.SubscriptionInfoState.Ready, AppController.Instance.CurrentSubscriptionInfoState);
+        Assert.Empty(Overlays);
+
+        game.Click("tap_to_play");
+        game.Press(Key.Back);
+        Expect("DailyReward");
+
+        void Expect(string scene)
+        {
+            game.Run(3);
+            Assert.Equal([scene], Overlays);
+        }
+    }
+
+    [Fact]
     public void TheSpinIsFreeOnceOnEachOfTheServersDays()
     {
         using var rig = new MetaRig(new SavedPlayer { Level = 6, Also = ClaimForEver }, NewMenu);
@@ -104,19 +141,33 @@ public class NewMenuTests
     }
 
     [Fact]
+    public void TheDevicesDateBringsNoNewDay()
+    {
+        using var rig = new MetaRig(new SavedPlayer { Level = 6 }, NewMenu);
+        var game = rig.Game;
+        game.Click("claim");
+        game.Click("close");
+        game.Click("menu_free_spin");
+        game.Click("wheel_spin");
+        game.Click("prize_continue");
+        game.RunUntil(() => !Overlays.Any());
+
+        long coins = Coins;
+        string today = $$"""{"d":{{AppController.Instance.SubscriptionRedeemDayIndex}},"r":3600}""";
+        game.Server.Interfere = path => path == "/day" ? today : null;
+        game.Restart(whileClosed: () => game.Calendar.Advance(TimeSpan.FromDays(3)));
+        RefusesTheDay(game);
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
     public void WithoutTheDayClockTheDailyFeaturesWait()
     {
         using var rig = new MetaRig(new SavedPlayer { Level = 6 }, NewMenu);
         var game = rig.Game;
         game.Server.IsDown = true;
         game.Restart();
-        game.Run(3);
-        Assert.Empty(Overlays);
-        game.Click("menu_free_spin");
-        game.Click("OK");
-        game.Click("menu_daily");
-        game.Click("claim");
-        game.Click("OK");
+        RefusesTheDay(game);
         game.Click("close");
         Assert.Equal(0, Coins);
 
@@ -128,5 +179,17 @@ public class NewMenuTests
         Assert.Equal(100, Coins);
         game.Click("menu_free_spin");
         game.AwaitScene("Gacha");
+    }
+
+    /// <summary>Neither the daily reward nor the free spin can be had, and the daily reward does not open by itself.</summary>
+    private static void RefusesTheDay(TestGame game)
+    {
+        game.Run(3);
+        Assert.Empty(Overlays);
+        game.Click("menu_free_spin");
+        game.Click("OK");
+        game.Click("menu_daily");
+        game.Click("claim");
+        game.Click("OK");
     }
 }

@@ -44,10 +44,47 @@ public class RewardTests
     }
 
     [Fact]
+    public void AGiftLeftWrappedWhenTheGameClosesIsKept()
+    {
+        var player = new SavedPlayer { Level = 4, Also = () => SecurePrefs.SetInt(AppController.NewMenuDailyRewardIndexPrefsKey, 1) };
+        using var rig = new MetaRig(player, NewMenu);
+        var game = rig.Game;
+        game.Click("claim");
+        game.Run(2);
+        game.Restart();
+        game.Run(3);
+        Assert.Empty(Overlays);
+        Assert.Equal(1, Owned(Cosmetics.allDailyRewards));
+    }
+
+    [Fact]
+    public void OnceTheDailyTableIsOwnedTheGiftHoldsCoinsThatTheCounterShowsWhenItIsOpened()
+    {
+        var player = new SavedPlayer
+        {
+            Level = 4,
+            Also = () =>
+            {
+                SecurePrefs.SetInt(AppController.NewMenuDailyRewardIndexPrefsKey, 1);
+                Own([.. Cosmetics.allDailyRewards.Select(entry => entry.glass ?? entry.water ?? entry.pencil!)]);
+            },
+        };
+        using var rig = new MetaRig(player, NewMenu);
+        var game = rig.Game;
+        game.Click("claim");
+        game.Run(1);
+        Assert.Equal((1000, "0"), (Coins, Counter()));
+        game.Click("gift_open");
+        game.RunUntil(() => game.VisibleTexts.Contains("1,000"));
+        Assert.Equal("1000", Counter());
+
+        string Counter() => Assert.Single(game.Visible<Label>(), label => label.IsWithin(PanelCoins.Instance!.Widget)).Text;
+    }
+
+    [Fact]
     public void ThreeKeysLeadToTheChestAndItsTwoOpenings()
     {
-        string[] plainResult = ["--remote", "fillBonus=0", "--remote", "NFTEventEnabled=0", "--remote", "freePrizeMinStar=4"];
-        using var rig = new MetaRig(new SavedPlayer { Level = 5, Also = ClaimForEver }, [.. NewMenu, .. plainResult]);
+        using var rig = new MetaRig(new SavedPlayer { Level = 5, Also = ClaimForEver }, [.. NewMenu, .. PlainResults]);
         var game = rig.Game;
         for (int keys = 1; keys <= 3; keys++)
         {
