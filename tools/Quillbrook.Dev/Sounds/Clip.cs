@@ -22,9 +22,11 @@ public sealed class Clip(double duration, bool loops = false, int rate = 48000)
     /// <summary>In decibels below full scale.</summary>
     public double Peak => 20 * Math.Log10(samples.Max(Math.Abs));
 
-    /// <summary>The mean power of the loudest moment, in decibels below full scale.</summary>
-    public double Loudness => 10 * Math.Log10(
-        samples.Chunk((int)(LoudnessWindow * rate)).Max(window => window.Sum(sample => sample * sample)) / (LoudnessWindow * rate));
+    /// <summary>The mean power of the loudest moment as the ear weighs it, in decibels below full scale.</summary>
+    public double Loudness => Weighting.Apply(samples, rate).Chunk((int)(LoudnessWindow * rate)).Max(window => Power(window, LoudnessWindow * rate));
+
+    /// <summary>The mean power of the whole as the ear weighs it, in decibels below full scale: what a loop sounds like at length.</summary>
+    public double MeanLoudness => Power(Weighting.Apply(samples, rate), samples.Length);
 
     public Clip Add(double start, Timbre timbre, double gain = 1)
     {
@@ -87,11 +89,13 @@ public sealed class Clip(double duration, bool loops = false, int rate = 48000)
         return this;
     }
 
-    public void SaveAsWave(string file)
+    /// <summary>A 16-bit PCM wave file.</summary>
+    public byte[] ToWave()
     {
         const short Pcm = 1, Channels = 1, SampleSize = sizeof(short);
         const int FormatSize = 16, HeaderRest = 36;
-        using var writer = new BinaryWriter(File.Create(file));
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
         writer.Write("RIFF"u8);
         writer.Write(HeaderRest + (samples.Length * SampleSize));
         writer.Write("WAVEfmt "u8);
@@ -106,7 +110,12 @@ public sealed class Clip(double duration, bool loops = false, int rate = 48000)
         writer.Write(samples.Length * SampleSize);
         foreach (double sample in samples)
         {
-            writer.Write((short)Math.Round(sample * short.MaxValue));
+            writer.Write((short)Math.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
         }
+
+        writer.Flush();
+        return file.ToArray();
     }
+
+    private static double Power(double[] part, double length) => 10 * Math.Log10(part.Sum(sample => sample * sample) / length);
 }

@@ -23,7 +23,6 @@ public static class Effects
         ["ice3"] = Ice("A6 E6"),
         ["pop"] = new Clip(0.2).Add(0, Burst(1300, 0.012)).Add(0, Bubble(290, 0.026)).Levelled(Occasional),
         ["munch"] = Munch().Levelled(Occasional - 2),
-        ["whoosh"] = new Clip(0.36).Add(0, Breath(350, 1700, 0.34)).Levelled(Frequent - 2),
         ["smile"] = new Clip(0.6).Add(0, Coo(523, 659, 0.12), 0.8).Add(0.13, Coo(659, 1047, 0.22)).InRoom(0.4, 0.4).Levelled(Occasional),
         ["fish_excited"] = new Clip(0.35).Run(0, 0.07, "G4 C5 G5", pitch => Bubble(pitch, 0.026)).Levelled(Frequent),
         ["fish_happy"] = new Clip(0.6).Run(0, 0.06, "C5 E5 G5 C6", pitch => Bubble(pitch)).Add(0.26, Coo(880, 1319, 0.18), 0.5)
@@ -36,7 +35,6 @@ public static class Effects
             .Run(0.6, 0.018, "C4 G4 E5 C6", Chime, 0.6).InRoom(1, 0.6).Levelled(Fanfare),
         ["reward"] = new Clip(1.7).Run(0, 0.055, "C5 D5 E5 G5 A5 C6 E6", Chime, 0.6).Run(0.45, 0.015, "C5 G5 G6", Chime, 0.6)
             .Run(0.6, 0.09, "C7 G6 E7", Clink, 0.15).InRoom(1, 0.6).Levelled(Fanfare),
-        ["fail"] = new Clip(0.95).Run(0, 0.17, "G4 E4", Wood).Add(0.34, Coo(294, 262, 0.4), 0.45).InRoom(0.5, 0.3).Levelled(Occasional),
     };
 
     /// <summary>Swells and fades, so that overlapping copies join into one trickle.</summary>

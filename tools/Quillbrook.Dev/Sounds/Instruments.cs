@@ -36,13 +36,15 @@ public static class Instruments
     public static Timbre Bubble(double pitch, double decay = 0.02) => new(decay * AudibleDecays, _ => time =>
         Strike(time, 0.003, decay) * Math.Sin(Math.Tau * pitch * time * (1 + (0.08 * time / decay))));
 
-    /// <summary>A small voice that slides between two pitches.</summary>
+    /// <summary>A small voice that slides between two pitches, with a waver that grows as it holds.</summary>
     public static Timbre Coo(double from, double to, double length) => new(length, rate =>
     {
+        const double Waver = 5.5, WaverDepth = 0.012, WaverGrowth = 0.25;
         double phase = 0;
         return time =>
         {
-            phase += Math.Tau * double.Lerp(from, to, Rise(time / length)) / rate;
+            double waver = 1 + (WaverDepth * Rise(time / WaverGrowth) * Math.Sin(Math.Tau * Waver * time));
+            phase += Math.Tau * double.Lerp(from, to, Rise(time / length)) * waver / rate;
             return Math.Sqrt(Arch(time / length)) * (Math.Sin(phase) + (0.22 * Math.Sin(2 * phase)) + (0.06 * Math.Sin(3 * phase)));
         };
     });
