@@ -9,8 +9,6 @@ public static class Missions
 
     public static Dictionary<string, object> Event(string eventId, long level) => Of("Event", eventId, level);
 
-    public static Dictionary<string, object> Challenge(string name, long level) => Of("Challenge", name, level);
-
     private static Dictionary<string, object> Of(string type, string name, long level) =>
         new() { ["mission_type"] = type, ["mission_name"] = name, ["level_num"] = level };
 }
