@@ -13,6 +13,7 @@ public sealed class Attempt
     private readonly LevelController items;
     private readonly DrawController drawing;
     private readonly List<Glass> glasses;
+    private readonly List<PowerGenerator> generators;
     private readonly Water.Items.Key? key;
     private readonly bool isPhotographed;
     private float lengthDrawn;
@@ -22,6 +23,7 @@ public sealed class Attempt
         (this.level, this.isPhotographed, Game, Random) = (level, isPhotographed, game, new Random(seed));
         (Play, items, drawing) = (GameController.Current, LevelController.Current, DrawController.Current);
         glasses = game.Items<Glass>();
+        generators = game.Items<PowerGenerator>();
         Answers = [.. (items.Metadata?.data.hints ?? []).Select(hint => hint.WorldPoints()).Where(points => points.Length > 0)];
 
         // A key hides under the classic menu. It is only a trigger, so showing it changes nothing else.
@@ -103,6 +105,11 @@ public sealed class Attempt
         {
             float tilt = Math.Abs(Geometry.Wrap180(glass.Object.Rotation));
             yield return !glass.rb.Simulated ? "glass fell" : $"glass {glass.Volume * 100:0}% full" + (tilt > 15 ? $" and tilted {tilt:0} degrees" : "");
+        }
+
+        if (!isWon && generators.Count > 0)
+        {
+            yield return $"power {generators.Sum(static generator => generator.Power):0} of {generators.Sum(static generator => generator.data.maxPower):0}";
         }
 
         if (drawing.InkUsed < lengthDrawn * RefusedShare)

@@ -9,6 +9,8 @@ public sealed class TurnOnTests
 
     private static GameController Play => GameController.Current;
 
+    private static int LevelCount => App.GetLevelCount(TurnOnFlow.TurnOnClass);
+
     [Fact]
     public void LightingEveryBulbWinsWithOneStarAndTheNextButtonGoesOnWithoutTheVideo()
     {
@@ -31,7 +33,7 @@ public sealed class TurnOnTests
         game.Click("next_level");
         game.Settle();
         Assert.Equal((TurnOnFlow.TurnOnClass, 2), (Play.CurrentGameClass, Play.CurrentLevel));
-        Assert.Contains("Level 2/3", game.VisibleTexts);
+        Assert.Contains($"Level 2/{LevelCount}", game.VisibleTexts);
         Assert.False(DrawController.Current.IsTutorial);
     }
 
@@ -40,7 +42,7 @@ public sealed class TurnOnTests
     [InlineData(false)]
     public void TheLastLevelLeadsOutOfTheSetWhetherOrNotTheWheelsVideoWasWatched(bool watched)
     {
-        using var game = Open(3);
+        using var game = Open(last: true);
         game.WaitForAds();
         game.TraceHint();
         game.Click("free_spin");
@@ -58,7 +60,7 @@ public sealed class TurnOnTests
 
         game.Click("next_level");
         game.RunUntil(() => !Scenes.IsLoaded(GameController.SceneName));
-        Assert.Equal(3, App.GetLevelCurrent(TurnOnFlow.TurnOnClass));
+        Assert.Equal(LevelCount, App.GetLevelCurrent(TurnOnFlow.TurnOnClass));
     }
 
     [Fact]
@@ -89,10 +91,10 @@ public sealed class TurnOnTests
         Assert.Equal("Art/Items/bulb-sad", game.Items<LightBulb>()[0].Object.Get<SpriteRenderer>()!.Sprite?.ToString());
     }
 
-    private static TestGame Open(int level)
+    private static TestGame Open(int level = 0, bool last = false)
     {
         var game = new TestGame(new GameSetup { Player = new SavedPlayer { Level = 12 } });
-        game.OpenLevel(TurnOnFlow.TurnOnClass, level);
+        game.OpenLevel(TurnOnFlow.TurnOnClass, last ? LevelCount : level);
         return game;
     }
 }

@@ -31,7 +31,10 @@ public sealed class BonusTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 3)]
-    [InlineData(4, 1)]
+    [InlineData(4, 5)]
+
+    // With every level of the set starred, the offer starts again at the first.
+    [InlineData(20, 1)]
     public void TheOfferPlaysTheFirstBonusLevelWithoutStarsForAVideo(int starred, long expected)
     {
         var player = new SavedPlayer

@@ -18,6 +18,8 @@ public sealed class DontDropTests
 
     private static AppController App => AppController.Instance;
 
+    private static int LevelCount => App.GetLevelCount(DontDropFlow.LevelClass);
+
     private static long PlayedLevel => GameController.Current.CurrentLevel;
 
     [Fact]
@@ -26,7 +28,7 @@ public sealed class DontDropTests
         using var game = TestGame.As(Player);
         game.Click("menu_challenges");
         game.AwaitScene(ChallengesController.SceneName);
-        Assert.Contains("0/4", game.VisibleTexts);
+        Assert.Contains($"0/{LevelCount}", game.VisibleTexts);
 
         // A challenge that this build cannot play shows its card, which leads nowhere.
         foreach (string levelClass in (string[])["flip", "precise", "turn_on"])
@@ -37,7 +39,7 @@ public sealed class DontDropTests
         game.Click(DontDropFlow.LevelClass);
         game.AwaitScene(GameController.SceneName);
         Assert.Equal((DontDropFlow.LevelClass, 1L), (GameController.selectedGameClass, PlayedLevel));
-        Assert.Contains("1/4", game.VisibleTexts);
+        Assert.Contains($"1/{LevelCount}", game.VisibleTexts);
         Assert.Single(game.Visible<PointingHand>());
 
         game.Run(2);
@@ -106,19 +108,19 @@ public sealed class DontDropTests
     [Fact]
     public void AfterTheLastLevelTheNextButtonReturnsToTheHub()
     {
-        var player = Player with { Also = () => SecurePrefs.SetLong("level_dont_drop", 4) };
+        var player = Player with { Also = () => SecurePrefs.SetLong("level_dont_drop", 5) };
         using var game = TestGame.As(player);
-        game.OpenLevel(DontDropFlow.LevelClass, 4);
+        game.OpenLevel(DontDropFlow.LevelClass, 5);
         game.Run(2.5f);
-        Tap(game, 0.3f, -2.325f);
+        Tap(game, 1.55f, -1.4f);
         game.Run(2);
-        Tap(game, -1, -3);
+        Tap(game, -1.5f, -2.5f);
         game.RunUntil(() => GameController.Current.IsCompleted, 8);
         Assert.True(App.IsChallengeCompleted(DontDropFlow.LevelClass));
 
         game.Click("next_level");
         game.AwaitScene(ChallengesController.SceneName);
-        Assert.Contains("4/4", game.VisibleTexts);
+        Assert.Contains("5/5", game.VisibleTexts);
         game.Press(Key.Back);
         game.RunUntil(() => !Scenes.IsLoaded(ChallengesController.SceneName) && !PanelFade.IsVisible);
 
