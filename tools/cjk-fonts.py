@@ -73,6 +73,7 @@ def main():
         subsetter.populate(unicodes=[code for code in wanted if code in cmap])
         subsetter.subset(font)
         target = ROOT / "content" / "Fonts" / f"{name}.otf"
+        font.recalcTimestamp = False  # the same texts make the same file
         font.save(str(target))
         print(f"{target.relative_to(ROOT)}: {len(font.getBestCmap())} characters, {target.stat().st_size // 1024} KB")
         collection = TTCollection(str(SOURCE))
