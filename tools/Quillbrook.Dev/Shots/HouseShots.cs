@@ -35,8 +35,17 @@ public sealed class HouseShots : IShotScript
         studio.Shoot(game, "HouseNoVideo");
         game.Click(Localization.GetText("ok"));
 
-        services.ShowRateUs(OrvSettings.AppId, "Enjoying Quillbrook?", "A rating helps other people find the brook. It only takes a moment.",
-            "Rate now", "No, thanks", "Remind me later", null, null, null, null);
+        services.ShowRateUs(
+            OrvSettings.AppId,
+            Localization.GetText("rate_us_title"),
+            Localization.GetText("rate_us_content"),
+            Localization.GetText("rate_us_rate_now"),
+            Localization.GetText("rate_us_decline"),
+            Localization.GetText("rate_us_remind"),
+            null,
+            null,
+            null,
+            null);
         game.Run(0.5f);
         studio.Shoot(game, "HouseRate");
     }
