@@ -35,17 +35,7 @@ public sealed class HouseShots : IShotScript
         studio.Shoot(game, "HouseNoVideo");
         game.Click(Localization.GetText("ok"));
 
-        services.ShowRateUs(
-            OrvSettings.AppId,
-            Localization.GetText("rate_us_title"),
-            Localization.GetText("rate_us_content"),
-            Localization.GetText("rate_us_rate_now"),
-            Localization.GetText("rate_us_decline"),
-            Localization.GetText("rate_us_remind"),
-            null,
-            null,
-            null,
-            null);
+        AppController.Instance.ShowRateUs();
         game.Run(0.5f);
         studio.Shoot(game, "HouseRate");
     }
