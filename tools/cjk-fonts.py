@@ -9,13 +9,21 @@ only remaking the fonts does, on a machine with Debian's fonts-noto-cjk and pyth
     tools/cjk-fonts.py            writes the fonts and prints their sizes
 """
 
+import subprocess
 from pathlib import Path
 
 from fontTools import subset
 from fontTools.ttLib import TTCollection
 
 ROOT = Path(__file__).resolve().parent.parent
-SOURCE = Path("/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc")
+
+
+def source():
+    """The installed collection of the bold faces, as the system's font index knows it."""
+    found = subprocess.run(["fc-match", "-f", "%{file}", "Noto Sans CJK JP:bold"], capture_output=True, text=True).stdout
+    if not found.endswith("NotoSansCJK-Bold.ttc"):
+        raise SystemExit("Noto Sans CJK Bold is not installed (fonts-noto-cjk)")
+    return found
 
 
 def encodable(codec, first_bytes, ranges):
@@ -56,14 +64,15 @@ def used_by(language):
 
 
 def main():
-    collection = TTCollection(str(SOURCE))
+    path = source()
     options = subset.Options()
     options.hinting = False
     options.layout_features = ["*"]
     options.name_languages = ["*"]
     options.notdef_outline = True
     for name, index, languages, common in TYPEFACES:
-        font = collection.fonts[index]
+        # The faces of a collection share tables, and cutting one down changes them, so each starts from the file.
+        font = TTCollection(path).fonts[index]
         cmap = font.getBestCmap()
         wanted = common.union(*(used_by(language) for language in languages))
         missing = sorted(code for code in wanted if code not in cmap and code > 0xFF)
@@ -76,7 +85,6 @@ def main():
         font.recalcTimestamp = False  # the same texts make the same file
         font.save(str(target))
         print(f"{target.relative_to(ROOT)}: {len(font.getBestCmap())} characters, {target.stat().st_size // 1024} KB")
-        collection = TTCollection(str(SOURCE))
 
 
 if __name__ == "__main__":
