@@ -35,8 +35,7 @@ public sealed class HouseShots : IShotScript
         studio.Shoot(game, "HouseNoVideo");
         game.Click(Localization.GetText("ok"));
 
-        services.ShowRateUs(OrvSettings.AppId, "Enjoying Quillbrook?", "A rating helps other people find the brook. It only takes a moment.",
-            "Rate now", "No, thanks", "Remind me later", null, null, null, null);
+        AppController.Instance.ShowRateUs();
         game.Run(0.5f);
         studio.Shoot(game, "HouseRate");
     }

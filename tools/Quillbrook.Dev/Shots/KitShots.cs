@@ -1,3 +1,5 @@
+using Orv;
+
 namespace Quillbrook.Dev.Shots;
 
 /// <summary>The alert, and a sampler of the kit that screens are made from.</summary>
@@ -6,6 +8,7 @@ public sealed class KitShots : IShotScript
     public void Run(Studio studio)
     {
         using var game = TestGame.Empty(studio.Setup);
+        _ = OrvController.Instance; // reads the save and so chooses the language, as at start-up
         Scenes.Add(new Canvas(Depth.Scenery).Holding(new Scenery()));
         var alert = PopupAlert.Create(Localization.GetText("quit"), Localization.GetText("quit_confirm"))
             .AddAction(Localization.GetText("no").ToUpperInvariant(), null)

@@ -19,6 +19,18 @@ public class StartUpTests
         game.AwaitScene("Game");
     }
 
+    [Theory]
+    [InlineData("de-AT", "DE")]
+    [InlineData("ja", "JA")]
+    [InlineData("zh-CN", "ZH")]
+    [InlineData("zh-Hant-HK", "ZH-TW")]
+    [InlineData("zh-TW", "ZH-TW")]
+    public void TheSystemsLocaleChoosesTheStartLanguage(string locale, string language)
+    {
+        using var game = new TestGame(new GameSetup { Language = locale });
+        Assert.Equal((language, language), (Localization.GetCurrentLanguageName(), SecurePrefs.GetString("language")));
+    }
+
     [Fact]
     public void GoingHomeDropsARetryThatWaitsForTheFade()
     {

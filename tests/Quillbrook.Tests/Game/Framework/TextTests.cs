@@ -1,8 +1,9 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quillbrook.Tests.Game.Framework;
 
-public sealed class TextTests
+public sealed partial class TextTests
 {
     [Fact]
     public void EveryTextIsDrawnWithTheTypefacesOfItsLanguage()
@@ -19,4 +20,28 @@ public sealed class TextTests
         });
         Assert.Empty(uncovered);
     }
+
+    [Fact]
+    public void EveryLanguageHasEachReferenceTextWithTheSamePlaceholdersAndLinks()
+    {
+        using var game = TestGame.Empty();
+        string[] languages = Localization.Languages!;
+        var reference = Localization.ReadItems(languages[0]).ToDictionary(item => item.Id, item => Marks(item.Text));
+        var faults = languages.Skip(1).SelectMany(language =>
+        {
+            var items = Localization.ReadItems(language).ToDictionary(item => item.Id, item => Marks(item.Text));
+            return reference.Keys.Where(id => !items.ContainsKey(id)).Select(id => $"{language} lacks {id}")
+                .Concat(items.Keys.Where(id => !reference.ContainsKey(id)).Select(id => $"{language} has the unknown {id}"))
+                .Concat(items.Where(item => reference.TryGetValue(item.Key, out var marks) && marks != item.Value)
+                    .Select(item => $"{language} {item.Key}: {item.Value} in place of {reference[item.Key]}"));
+        });
+        Assert.True(languages.Length > 1);
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The placeholders, link targets and line breaks of a text, which a translation keeps.</summary>
+    private static string Marks(string text) => string.Join(" ", Mark().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
+
+    [GeneratedRegex(@"\{\{\w+\}\}|<link=[^>]*>|\n")]
+    private static partial Regex Mark();
 }
