@@ -112,19 +112,58 @@ public class SeasonTests
         Assert.Empty(rig.Game.Visible<PointingHand>());
     }
 
-    [Fact]
-    public void TheLastValentineLevelGrantsTheSetCompletesTheEventAndGoesHome()
+    /// <summary>A replay of the last level after the prize was taken off shows whether a later win hands it out again.</summary>
+    [Theory]
+    [InlineData("valentine", "valentine2020")]
+    [InlineData("easter", "easter2019")]
+    public void TheLastLevelGrantsTheSetOnceCompletesTheEventAndGoesHome(string season, string eventId)
     {
-        using var rig = new SeasonRig("valentine", () => Store("valentine2020", "level", 13));
+        using var rig = new SeasonRig(season, () => Store(eventId, "level", 13));
         rig.PlayFromBadge();
         Assert.Equal(14, SeasonRig.Level);
+        long coins = SeasonRig.Coins;
         rig.Win();
-        Assert.Equal("glass-cupid", Cosmetics.GetUsedGlass().id);
-        Assert.True(rig.Event.IsCompleted());
+        Assert.Equal(rig.Challenge.Prize, Used());
+        Assert.True(rig.Challenge.Prize.All(id => Cosmetics.Get(id).IsOwned) && rig.Event.IsCompleted());
+        Assert.Equal(coins, SeasonRig.Coins);
 
         rig.Game.Click("ok");
         rig.Game.RunUntil(() => GameController.Instance is null);
         rig.Game.Settle();
+        Assert.Null(rig.Game.FindButton(rig.Challenge.SceneName));
+
+        var plain = new[] { Cosmetics.allGlasses[0].id, Cosmetics.allWaters[0].id, Cosmetics.allPencils[0].id };
+        foreach (var item in plain.Select(Cosmetics.Get))
+        {
+            Cosmetics.UseItem(item.type, item.id);
+        }
+
+        rig.Game.OpenLevel(rig.Challenge.GameClass, 14);
+        rig.Win();
+        Assert.Equal(plain, Used());
+        Assert.Equal((coins, 14), (SeasonRig.Coins, rig.Event.GetProgress("level")));
+        Assert.NotNull(rig.Game.FindButton("ok"));
+    }
+
+    /// <summary>Winter's last level pays its coins only when the player goes on, and goes home from there.</summary>
+    [Fact]
+    public void TheLastWinterLevelPaysOnceOnTheWayHome()
+    {
+        using var rig = new SeasonRig("winter", () => Store("winter2019", "level", 9));
+        rig.PlayFromBadge();
+        Assert.Equal(10, SeasonRig.Level);
+        long coins = SeasonRig.Coins;
+        rig.Win();
+        Assert.True(rig.Event.IsCompleted());
+        Assert.Null(rig.Game.FindButton("next_level"));
+        Assert.Equal(coins, SeasonRig.Coins);
+
+        var ok = rig.Game.FindButton("ok")!;
+        rig.Game.Click(ok);
+        rig.Game.Click(ok);
+        rig.Game.RunUntil(() => GameController.Instance is null);
+        rig.Game.Settle();
+        Assert.Equal((coins + 40, 10), (SeasonRig.Coins, rig.Event.GetProgress("level")));
         Assert.Null(rig.Game.FindButton(rig.Challenge.SceneName));
     }
 
@@ -155,6 +194,8 @@ public class SeasonTests
         Assert.Null(rig.Game.FindButton("claim"));
         Assert.Equal((77, Cosmetics.allGlasses[0].id), (rig.Event.GetProgress("stamp"), Cosmetics.GetUsedGlass().id));
     }
+
+    private static string[] Used() => [Cosmetics.GetUsedGlass().id, Cosmetics.GetUsedWater().id, Cosmetics.GetUsedPencil().id];
 
     /// <summary>For a save file, which is written before the events exist.</summary>
     private static void Store(string eventId, string variable, float value) =>
