@@ -10,8 +10,12 @@ public class BaseFlowView : Component
 {
     private bool isBlockingInput;
 
+    protected static AppController App => AppController.Instance;
+
+    protected static GameController Game => GameController.Current;
+
     /// <summary>What goes with the screen's requests for ads.</summary>
-    protected virtual Dictionary<string, object> MissionParameters => Missions.Level(GameController.Current.CurrentLevel);
+    protected virtual Dictionary<string, object> MissionParameters => Missions.Level(Game.CurrentLevel);
 
     /// <summary>After the rules' own start, and before the level's items exist.</summary>
     public virtual void Initialize()
@@ -25,24 +29,24 @@ public class BaseFlowView : Component
 
     public virtual void Home()
     {
-        GameController.Current.Home();
+        Game.Home();
         SecurePrefs.AddLong(AppController.TkHomePush, 1);
     }
 
-    public virtual void Retry() => GameController.Current.Retry();
+    public virtual void Retry() => Game.Retry();
 
     /// <summary>Opens the prize wheel for a video.</summary>
     public virtual void Gacha() => WatchForMachine(
-        "gacha", "result", AppController.TkSpinWheelPush, AppController.TkSpinWheelWatch, AppController.Instance.NewGacha);
+        "gacha", "result", AppController.TkSpinWheelPush, AppController.TkSpinWheelWatch, App.NewGacha);
 
     /// <summary>Opens the capsule machine for a video.</summary>
     public virtual void GachaBall() => WatchForMachine(
-        "gacha_ball", "result_gacha_ball", AppController.TkGachaPush, AppController.TkGachaWatch, AppController.Instance.NewGachaBall);
+        "gacha_ball", "result_gacha_ball", AppController.TkGachaPush, AppController.TkGachaWatch, App.NewGachaBall);
 
     /// <param name="grant">Runs only for a video that was watched to its end, and says what it gave.</param>
-    public void WatchVideo(VideoOffer offer, Func<RewardRecord?> grant, Product? spent = null) => AppController.Instance.ShowRewardedAd(
+    public void WatchVideo(VideoOffer offer, Func<RewardRecord?> grant, Product? spent = null) => App.ShowRewardedAd(
         grant,
-        new(GameController.Current.CurrentLevelID, offer.Reason, offer.Resource, offer.Quantity),
+        new(Game.CurrentLevelID, offer.Reason, offer.Resource, offer.Quantity),
         offer.Source,
         offer.MediationPlacement,
         offer.DAPlacement,

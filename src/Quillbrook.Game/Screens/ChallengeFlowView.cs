@@ -28,10 +28,6 @@ public abstract class ChallengeFlowView : BaseFlowView
                     Kit.Button(Tone.Plain, "no_thanks", SkipRevive).Sized(520, 150).At(Anchor.Bottom, 0, 80)))));
     }
 
-    protected static AppController App => AppController.Instance;
-
-    protected static GameController Game => GameController.Current;
-
     protected Canvas Root { get; }
 
     protected Widget panelGame { get; }

@@ -37,10 +37,6 @@ public abstract partial class DrawingFlowView : BaseFlowView
             panelCoins = new PanelCoins().Widget.Sized(300, 112).At(Anchor.TopRight, -185, -110)));
     }
 
-    protected static AppController App => AppController.Instance;
-
-    protected static GameController Game => GameController.Current;
-
     protected static OrvController Services => OrvController.Instance;
 
     protected Canvas Root { get; }

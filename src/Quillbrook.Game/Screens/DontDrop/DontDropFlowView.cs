@@ -22,8 +22,6 @@ public sealed partial class DontDropFlowView : BaseFlowView
     /// <summary>The coins of a won level, before any bonus.</summary>
     public static int Reward => RemoteVars.Get<int>("game", "dont_drop_reward");
 
-    private static AppController App => AppController.Instance;
-
     private static long Level => GameController.Current.CurrentLevel;
 
     protected override Dictionary<string, object> MissionParameters => Missions.Challenge(DontDropFlow.MissionName, Level);
