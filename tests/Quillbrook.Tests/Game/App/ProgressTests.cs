@@ -1,4 +1,6 @@
 using Orv;
+using Quarn.Module.Launcher;
+using Quillbrook.Platform;
 
 namespace Quillbrook.Tests.Game.App;
 
@@ -40,6 +42,9 @@ public class ProgressTests
     public void OnlyMilestonesReachAttribution()
     {
         using var game = TestGame.As(new SavedPlayer { Level = 1 });
+
+        // Events are neither sent nor kept before the services are up, which a loaded machine may take a while to reach.
+        game.RunUntil(() => AttributionLauncher.IsLaunched && Application.Service<ISocialPlatform>().IsInitialized);
         Array.ForEach([1, 2, 20, 100, 110, 150], level => App.CompleteLevel(level, 1, 0));
         Assert.Equal(
             ["unlockLevel.1", "unlockLevel.20", "unlockLevel.100", "unlockLevel.150"],
