@@ -6,8 +6,6 @@ namespace Water;
 /// </summary>
 public abstract class ChallengeFlowView : BaseFlowView
 {
-    private const float ReviveWidth = 960;
-
     private readonly Widget reviveWindow;
 
     protected ChallengeFlowView(Widget tutorialGesture)
@@ -18,14 +16,14 @@ public abstract class ChallengeFlowView : BaseFlowView
                 Kit.IconButton(Tone.Plain, "home", Home, 140).At(Anchor.TopLeft, 105, -110),
                 Kit.IconButton(Tone.Plain, "retry", Retry, 140).At(Anchor.TopLeft, 260, -110),
                 tutorial = tutorialGesture.Hidden()),
-            new PanelCoins().Widget.Sized(300, 112).At(Anchor.TopRight, -185, -110),
-            panelRevive = new Widget("Revive").Filling().Hidden().Holding(
-                Kit.Dim(0.45f),
-                reviveWindow = Kit.Window(ReviveWidth, 820).Holding(
-                    Kit.Title("revive_title").Sized(ReviveWidth - 160, 120).At(Anchor.Top, 0, -80),
-                    reviveMessage = Kit.RawText("").Sized(ReviveWidth - 160, 200).At(Anchor.Top, 0, -220),
-                    Kit.Button(Tone.Video, "revive", Revive, "video").Sized(700, 190).At(Anchor.Bottom, 0, 250),
-                    Kit.Button(Tone.Plain, "no_thanks", SkipRevive).Sized(520, 150).At(Anchor.Bottom, 0, 80)))));
+            new PanelCoins().Widget.Sized(300, 112).At(Anchor.TopRight, -185, -110)));
+        Root.Holding(panelRevive = new Canvas(Depth.Menu).Hidden().Holding(
+            Kit.Dim(0.45f),
+            Kit.Stage(reviveWindow = Dialog.Window(
+                "revive_title",
+                Dialog.Paragraph(reviveMessage = Kit.RawText("")),
+                Kit.Button(Tone.Video, "revive", Revive, "video").Sized(700, 180),
+                Kit.Button(Tone.Plain, "no_thanks", SkipRevive).Sized(520, 150)))));
     }
 
     protected Canvas Root { get; }

@@ -13,6 +13,9 @@ public sealed partial class NewMenuController
     private const float UpperRowY = -320;
     private const float UpperRowScale = 0.86f;
 
+    /// <summary>The words sit in the middle of what the tip card leaves free, not of the screen.</summary>
+    private const float TapTextShift = 60;
+
     private readonly IPromoBadge[] badges = [.. Promotions.EventBadges(), .. Promotions.PackBadges()];
     private readonly Widget tapToPlay;
     private readonly Widget tapToPlayText;
@@ -70,8 +73,8 @@ public sealed partial class NewMenuController
                 buttonSettings = Kit.IconButton(Tone.Plain, "settings", () => Main.ShowSettings(), 140).At(Anchor.TopLeft, 105, -110),
                 crossPromo = new Widget().Sized(380, 456).Scaled(0.6f).At(Anchor.BottomLeft, 155, 410).With(new PanelCrossPromo()),
                 panelButtons = new Widget { ClipRadius = 0 }.Filling().Holding(buttonsLeft).Holding(buttonsRight).Holding(
-                    tapToPlayText = new Widget().Sized(660, 160).At(Anchor.Bottom, 0, 370).Holding(
-                        Kit.Text("tap_to_play", 96).Outlined().Filling().With(new WatchVideoButton()))))));
+                    tapToPlayText = new Widget().Sized(600, 120).At(Anchor.Bottom, TapTextShift, 370).Holding(
+                        Kit.Text("tap_to_play", 90).Outlined().Filling().With(new WatchVideoButton()))))));
     }
 
     /// <summary>The reminder that a consent is missing.</summary>

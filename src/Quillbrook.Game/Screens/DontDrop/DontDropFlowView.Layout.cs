@@ -34,7 +34,7 @@ public sealed partial class DontDropFlowView
                     new Image("Art/App/challenge-steady").Sized(380, 410).At(Anchor.Top, 0, -250),
                     Kit.Icon("coin", 110).At(Anchor.Bottom, -90, 95),
                     rewardText = Kit.RawText("", 100).Colored(Theme.Ink).Sized(240, 120).At(Anchor.Bottom, 70, 90)),
-                bonusRewardText = Kit.RawText("", Theme.ButtonTextSize).Outlined().Sized(1000, 100).At(0, -180),
+                bonusRewardText = Kit.RawText("", Theme.ButtonTextSize).Colored(Theme.Ink).Sized(1000, 100).At(0, -180),
                 buttonWatchVideo = Kit.Button(Tone.Video, "dont_drop_bonus", BonusReward, "video").Sized(760, 190).At(0, -340),
                 buttonSkip = Kit.Button(Tone.Plain, "no_thanks", NextLevel).Sized(520, 150).At(0, -540),
                 buttonNextLevel = Kit.Button(Tone.Go, "next_level", NextLevel, "next").Sized(760, 190).At(0, -340)),
