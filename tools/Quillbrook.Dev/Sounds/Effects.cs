@@ -28,7 +28,7 @@ public static class Effects
         ["fish_happy"] = new Clip(0.6).Run(0, 0.06, "C5 E5 G5 C6", pitch => Bubble(pitch)).Add(0.26, Coo(880, 1319, 0.18), 0.5)
             .InRoom(0.35, 0.3).Levelled(Occasional),
         ["fill"] = new Clip(0.8).Run(0, 0.065, "C4 G4 E4 A4 G4 D5 C5 G5 E5", pitch => Bubble(pitch, 0.03)).Levelled(Frequent),
-        ["coin"] = new Clip(0.36).Run(0, 0.05, "E6 A6", Clink).Levelled(Frequent),
+        ["coin"] = new Clip(0.7).Add(0, Burst(5200, 0.003), 0.5).Run(0, 0.065, "B5 E6", Coin).InRoom(0.3, 0.25).Levelled(Frequent),
         ["key"] = new Clip(1).Run(0, 0.045, "D7 A6", Clink, 0.4).Run(0.08, 0.08, "G5 D6 G6", Chime).InRoom(0.6, 0.4).Levelled(Occasional),
         ["star"] = new Clip(0.9).Add(0, Wood(Pitch.Of("G4")), 0.6).Run(0, 0.04, "G5 C6", Chime).InRoom(0.6, 0.4).Levelled(Occasional),
         ["complete"] = new Clip(1.9).Run(0, 0.11, "G4 C5 E5 G5", Wood).Run(0.33, 0.11, "G5 E5", Chime, 0.5)

@@ -12,6 +12,9 @@ public static class Instruments
 
     public static Timbre Chime(double pitch) => Struck(pitch, 0.003, 0.16, (1, 1), (2, 0.25), (3, 0.1), (4.2, 0.04));
 
+    /// <summary>A small disc of brass: bright, with the uneven partials of a plate, and a ring that lingers.</summary>
+    public static Timbre Coin(double pitch) => Struck(pitch, 0.001, 0.1, (1, 1), (2.32, 0.45), (4.25, 0.2), (6.63, 0.08));
+
     public static Timbre Clink(double pitch) => Struck(pitch, 0.001, 0.045, (1, 1), (1.51, 0.4), (2.76, 0.25));
 
     public static Timbre Kalimba(double pitch) => Struck(pitch, 0.006, 0.6, (1, 1), (2, 0.16), (3, 0.07), (5.4, 0.025));
