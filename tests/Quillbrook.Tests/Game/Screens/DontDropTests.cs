@@ -108,8 +108,11 @@ public sealed class DontDropTests
     [Fact]
     public void AfterTheLastLevelTheNextButtonReturnsToTheHub()
     {
+        // Level 5 is made the last, however many levels ship.
+        using var content = new TemporaryFolder();
+        content.Write("Levels/dont_drop/count.txt", "5");
         var player = Player with { Also = () => SecurePrefs.SetLong("level_dont_drop", 5) };
-        using var game = TestGame.As(player);
+        using var game = TestGame.As(player, new GameSetup { ExtraContent = content.Path });
         game.OpenLevel(DontDropFlow.LevelClass, 5);
         game.Run(2.5f);
         Tap(game, 1.55f, -1.4f);
