@@ -17,7 +17,7 @@ public sealed class LevelTextTests
         { Board + """BoardStatic|0 1 0 1 1|{"size":{"x":2,|""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"BoardStatic\"" },
         { Board + """BoardStatic|0 1 0 1 1||""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"BoardStatic\": its data must be" },
         { Board + """Pipe|0 1 0 1 1|{"velocity":1e39}|""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"Pipe\": a number is not finite" },
-        { Board, AppController.MainClass, 99, "Level 99 of \"main\" cannot be played: it has no text" },
+        { Board, AppController.MainClass, 999, "Level 999 of \"main\" cannot be played: it has no text" },
         { Board, "nowhere", TestGame.CustomLevel, "Level 3 of \"nowhere\" cannot be played: its class has no rules" },
     };
 
