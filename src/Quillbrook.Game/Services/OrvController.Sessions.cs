@@ -10,6 +10,27 @@ public sealed partial class OrvController
     /// <summary>A longer absence ends the session.</summary>
     private static readonly TimeSpan SessionTimeout = TimeSpan.FromMinutes(3);
 
+    /// <summary>By the number of the session.</summary>
+    private static readonly Dictionary<int, Action> SessionMilestones = new()
+    {
+        [1] = AttributionExtension.TrackSessions1,
+        [10] = AttributionExtension.TrackSessions10,
+        [25] = AttributionExtension.TrackSessions25,
+        [50] = AttributionExtension.TrackSessions50,
+        [100] = AttributionExtension.TrackSessions100,
+    };
+
+    /// <summary>By the whole days since the first start.</summary>
+    private static readonly Dictionary<long, Action> RetentionMilestones = new()
+    {
+        [1] = AttributionExtension.TrackRetained1Day,
+        [3] = AttributionExtension.TrackRetained3Day,
+        [7] = AttributionExtension.TrackRetained7Day,
+        [14] = AttributionExtension.TrackRetained14Day,
+        [21] = AttributionExtension.TrackRetained21Day,
+        [30] = AttributionExtension.TrackRetained30Day,
+    };
+
     private DateTime pausedTime;
 
     public enum SessionState
@@ -45,9 +66,9 @@ public sealed partial class OrvController
         }
 
         VerboseLog(nameof(TrackSession));
-        if (SecurePrefs.AddInt(PrefsUserSessionIndex, 1) is var index and (1 or 10 or 25 or 50 or 100))
+        if (SessionMilestones.GetValueOrDefault(SecurePrefs.AddInt(PrefsUserSessionIndex, 1)) is { } track)
         {
-            AttributionExtension.TrackSessions($"af_playsession_{index}");
+            track();
         }
     }
 
@@ -67,9 +88,9 @@ public sealed partial class OrvController
             return;
         }
 
-        if (day is 1 or 3 or 7 or 14 or 21 or 30)
+        if (RetentionMilestones.GetValueOrDefault(day) is { } track)
         {
-            AttributionExtension.TrackEvent($"af_day_{day}_retained");
+            track();
         }
 
         AttributionExtension.TrackRetainedDay();

@@ -35,7 +35,7 @@ public sealed class MainFlow : FillFlow
     public void LogFailureEvent()
     {
         long level = Game.CurrentLevel;
-        Tracker.Log("player.failLevel", Tracker.PayloadBasic(), Tracker.Ordered("failOrder", new() { ["levelFail"] = level }));
+        Tracker.Log("player.failLevel", Tracker.PayloadBasic(), AppController.PayloadFail(level));
         AttributionExtension.TrackLevelAttempt();
         GameAnalytics.LevelProgress(Progression.Failed, level);
         GameAnalytics.CustomEvent("LevelFail", $"level={level};levelNum={level};attemptNum={MainFlowView.retryCount}");

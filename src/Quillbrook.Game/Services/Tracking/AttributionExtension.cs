@@ -11,7 +11,15 @@ public static partial class AttributionExtension
     private const string TableName = "attribution_events_android";
     private const float PlayTimeCheckSeconds = 10;
 
-    private static readonly int[] PlayTimeMilestones = [5, 30, 60, 120, 180];
+    /// <summary>In minutes of active play, in ascending order.</summary>
+    private static readonly (int Minutes, Action Track)[] PlayTimeMilestones =
+    [
+        (5, TrackPlayTime5Minutes),
+        (30, TrackPlayTime30Minutes),
+        (60, TrackPlayTime60Minutes),
+        (120, TrackPlayTime120Minutes),
+        (180, TrackPlayTime180Minutes),
+    ];
     private static readonly PerRun<Dictionary<string, string>> eventTokenDict = new(() => new(StringComparer.OrdinalIgnoreCase));
 
     public static long DaysInstalled => Tracker.PlayTimeTotal / TimeSpan.TicksPerDay;
@@ -84,9 +92,9 @@ public static partial class AttributionExtension
 
             long sent = SecurePrefs.GetLong(PrefsPlaytime);
             long played = Tracker.PlayTimeActive / TimeSpan.TicksPerMinute;
-            foreach (int minutes in PlayTimeMilestones.Where(minutes => sent < minutes && minutes <= played))
+            foreach (var (minutes, track) in PlayTimeMilestones.Where(milestone => sent < milestone.Minutes && milestone.Minutes <= played))
             {
-                TrackPlayTime($"af_playtime_{minutes}minutes");
+                track();
                 SecurePrefs.SetLong(PrefsPlaytime, minutes);
             }
         }
