@@ -5,10 +5,8 @@ public class PlaythroughTests
 {
     private const int LastLevel = 100;
     private const float SecondsToWin = 40;
+    private const float SecondsBetweenLevels = 20;
     private const int TriesPerLevel = 3;
-
-    /// <summary>What opens a gift that needs no video, in the order the windows come.</summary>
-    private static readonly string[] FreeGifts = ["wheel_spin", "gift_open", "use", "ok"];
 
     private static AppController App => AppController.Instance;
 
@@ -17,36 +15,22 @@ public class PlaythroughTests
     [InlineData(1)]
     public void ANewPlayerFinishesEveryLevelWithThreeStarsUnderEitherMenu(int homeScreen)
     {
-        using var game = new TestGame(new GameSetup { Arguments = ["--remote", $"HomeScreen={homeScreen}"] });
-        game.AwaitScene(GameController.SceneName);
+        using var game = new TestGame(GameSetup.WithRemote($"HomeScreen={homeScreen}"));
         for (int level = 1; level <= LastLevel; level++)
         {
-            GetIntoPlay(game, level);
+            GetInto(game, level);
             if (level % 9 == 0)
             {
                 // Second thoughts: a wasted stroke, then the restart button.
-                game.Draw([new(-3, -5.5f), new(-2.5f, -5.5f)]);
+                game.Draw([new(-3, -3), new(-2.5f, -3)]);
                 game.Click("retry");
-                GetIntoPlay(game, level);
+                GetInto(game, level);
             }
 
             Win(game, level);
-            game.DeclineUntil(
-                () => TakeWhatIsFree(game) && App.GetLevelStars(level) == AppController.StarsPerLevel && game.FindButton("next_level") is not null,
-                "the result");
-            if (level == LastLevel)
-            {
-                break;
-            }
-
             if (level % 30 == 0)
             {
                 game.Restart();
-                game.Settle();
-            }
-            else
-            {
-                game.Click("next_level");
             }
         }
 
@@ -54,38 +38,8 @@ public class PlaythroughTests
         Assert.All(Enumerable.Range(1, LastLevel), level => Assert.Equal(AppController.StarsPerLevel, App.GetLevelStars(level)));
     }
 
-    /// <summary>Gets past whatever opens between two levels until the level waits for a line.</summary>
-    private static void GetIntoPlay(TestGame game, int level) => game.DeclineUntil(
-        () =>
-        {
-            if (TakeWhatIsFree(game) && game.FindButton("tap_to_play") is { } play)
-            {
-                game.Click(play);
-            }
-            else if ((game.FindButton("play") ?? game.FindButton("next_level")) is { } onwards)
-            {
-                // A rating asked for on the way leaves the player on the result.
-                game.Click(onwards);
-            }
-
-            return Scenes.IsLoaded(GameController.SceneName) && GameController.Current is { IsCompleted: false } current && current.CurrentLevel == level
-                && !PanelFade.IsVisible && !game.IsAdShowing && Scenes.Loaded.Count() == 2;
-        },
-        $"level {level} can be played");
-
-    /// <summary>Takes a gift that costs no video, as a player would. True when there was none.</summary>
-    private static bool TakeWhatIsFree(TestGame game)
-    {
-        // The first spin stands alone on the result and needs no video.
-        var gifts = game.FindButton("next_level") is null ? FreeGifts.Prepend("free_spin") : FreeGifts;
-        if (gifts.Select(game.FindButton).FirstOrDefault(button => button is { Scale.X: > 0.9f }) is not { } gift)
-        {
-            return true;
-        }
-
-        game.Click(gift);
-        return false;
-    }
+    private static void GetInto(TestGame game, int level) => Assert.True(
+        game.TryFindPlay(SecondsBetweenLevels, () => GameController.Current.CurrentLevel == level), $"Level {level} was never reached.");
 
     /// <summary>Draws the answer exactly, without showing it, and tries again after a loss.</summary>
     private static void Win(TestGame game, int level)
@@ -101,12 +55,13 @@ public class PlaythroughTests
 
             if (game.TryRunUntil(() => GameController.Current.IsCompleted, SecondsToWin))
             {
+                game.RunUntil(() => App.GetLevelStars(level) == AppController.StarsPerLevel);
                 return;
             }
 
             Assert.True(attempt < TriesPerLevel, $"Level {level} was lost {attempt} times.");
             game.Click("retry");
-            GetIntoPlay(game, level);
+            GetInto(game, level);
         }
     }
 }
