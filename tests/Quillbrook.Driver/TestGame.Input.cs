@@ -117,7 +117,8 @@ public sealed partial class TestGame
         button.IsInteractable && new Rect(Vector2.Zero, Screen.Size).Contains(button.ScreenRect.Center)
         && Widget.HitAt(button.ScreenRect.Center) is { } hit && hit.IsWithin(button);
 
-    private string Describe() =>
+    /// <summary>The scenes, buttons and texts on show, to say where the game is.</summary>
+    public string Describe() =>
         $"Scenes: {string.Join(", ", Scenes.Loaded.Select(scene => scene.Name))}. "
         + $"Buttons: {string.Join(", ", ClickableButtons.Select(button => button.Name))}. Texts: {string.Join(" | ", VisibleTexts)}.";
 }

@@ -7,7 +7,7 @@ public sealed partial class TestGame
         ["adClose", "complete_stars_skip", "no_thanks", "continue", "close", "prize_continue", "rateRemind", "tutorial_ok"];
 
     /// <summary>What opens a gift that needs no video, in the order its windows come.</summary>
-    private static readonly string[] FreeGifts = ["wheel_spin", "gift_open", "use", "ok"];
+    private static readonly string[] FreeGifts = ["wheel_spin", "gift_open", "use", "ok", "claim", "online_claim"];
 
     /// <summary>What leads from a menu or a result into a level.</summary>
     private static readonly string[] WaysIn = ["tap_to_play", "play", "next_level"];

@@ -22,6 +22,9 @@ public sealed partial class GameController : SceneSingleton<GameController>
     private bool retryHalted;
     private bool isTimerDisabled;
 
+    /// <summary>On its way to the menu: a failure that comes before the scene has gone must not load it again.</summary>
+    private bool isLeaving;
+
     public GameController()
     {
         AttachTo(new SceneObject().Holding(new SceneObject("Level").With(level), drawing.Object));
@@ -82,7 +85,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     /// <summary>Restarts the level, once the running fade is over if there is one. A second call does nothing.</summary>
     public void Retry()
     {
-        if (IsRetrying)
+        if (IsRetrying || isLeaving)
         {
             return;
         }
@@ -97,6 +100,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public void Home()
     {
+        isLeaving = true;
         if (!level.IsFinished)
         {
             level.Flow?.OnAbandoned();
@@ -140,7 +144,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
             Reload();
         }
 
-        if (level.IsSimulated && !IsRetrying && !IsCompleted && !isTimerDisabled && TimeRemaining <= 0)
+        if (level.IsSimulated && !IsRetrying && !isLeaving && !IsCompleted && !isTimerDisabled && TimeRemaining <= 0)
         {
             (level.Flow as MainFlow)?.CountFailure();
             Retry();

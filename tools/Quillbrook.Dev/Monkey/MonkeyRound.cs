@@ -108,7 +108,13 @@ public sealed class MonkeyRound(int seed, float minutes)
         story.Add("the way back");
         if (!game.TryFindPlay(SecondsToFindPlay))
         {
-            throw new MonkeyException($"No input led back into a level within {SecondsToFindPlay} s.");
+            string picture = Path.Combine(Path.GetTempPath(), $"monkey-{seed}.png");
+            using (var stuck = game.TakePicture())
+            {
+                File.WriteAllBytes(picture, stuck.EncodePng());
+            }
+
+            throw new MonkeyException($"No input led back into a level within {SecondsToFindPlay} s ({picture}). {game.Describe()}");
         }
 
         Check(game);

@@ -20,6 +20,36 @@ public sealed class PlayLoopTests
 
     private static readonly Vector2[] Ramp = [new(-2.4f, 1.03f), new(-1, 0.42f), new(0.45f, -0.26f)];
 
+    /// <summary>Pressed while the fade to the menu is still covering the level, the loss comes before the scene goes.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(21)]
+    [InlineData(30)]
+    [InlineData(39)]
+    public void HomeJustBeforeTheLevelIsLostLeavesItForGood(int frames)
+    {
+        int lostAfter = FramesUntilLost();
+        using var game = TestGame.InLevel(Pour);
+        game.ClickAt(game.ToScreen(new(-3, -3)));
+        game.Step(lostAfter - frames);
+        game.Click("home");
+        game.Run(4);
+        Assert.False(Scenes.IsLoaded(GameController.SceneName));
+
+        static int FramesUntilLost()
+        {
+            using var game = TestGame.InLevel(Pour);
+            game.ClickAt(game.ToScreen(new(-3, -3)));
+            int frames = 0;
+            for (; !GameController.Current.IsRetrying; frames++)
+            {
+                game.Step();
+            }
+
+            return frames;
+        }
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(2.5f, true)]
