@@ -86,6 +86,16 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal(skips ? (8, 3) : (7, 0), (GameController.Current.CurrentLevel, App.GetLevelStars(7)));
     }
 
+    [Theory]
+    [InlineData("skipMode=1", "hint")]
+    [InlineData("skipMode=2", "skip")]
+    [InlineData("skipMode=5", "hint")]
+    public void TheHintButtonLooksLikeASkipOnlyWhenItPaysForOne(string mode, string icon)
+    {
+        using var game = levels.Play(new SavedPlayer { Level = 7 }, mode);
+        Assert.Same(Resources.Sprite("Art/Icons/" + icon), ((KitButton)game.FindButton("hint")!).Icon!.Sprite);
+    }
+
     [Fact]
     public void TheHandPointsAtTheHintFromTheSecondRetry()
     {
