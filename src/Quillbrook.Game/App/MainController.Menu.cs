@@ -44,8 +44,9 @@ public sealed partial class MainController
                 panelGDPR = Kit.IconButton(Tone.Stop, "shield", FixGDPRSettings, 150).At(Anchor.TopLeft, 285, -110).Hidden(),
                 new PanelHints().Widget.At(Anchor.TopRight, -560, -110),
                 new PanelCoins().Widget.At(Anchor.TopRight, -210, -110),
-                buttonNft = SideButton("wallet", "menu_wallet", online.ShowWallet, y: -900),
-                buttonNftLeaderboard = SideButton("podium", "menu_ranking", online.ShowLeaderboard, y: -1130),
+                SideButton("heart", "menu_rate", ShowRateUs, y: -900),
+                buttonNft = SideButton("wallet", "menu_wallet", online.ShowWallet, y: -1130).Hidden(),
+                buttonNftLeaderboard = SideButton("podium", "menu_ranking", online.ShowLeaderboard, y: -1360).Hidden(),
                 new BadgeRack(eventPromo.Concat(cosmeticPromo)).At(Anchor.TopRight, -26, -800),
                 Kit.Pressable(LoadGame, Resources.Sprite("Art/Kit/button-go")).Named("play").Sized(700, 220).At(Anchor.Bottom, 0, 630).Holding(
                     Kit.Icon("play", 130).At(Anchor.Left, 115, 7),
@@ -61,7 +62,7 @@ public sealed partial class MainController
             new PanelDebug().Object));
 
         static Widget SideButton(string icon, string id, Action onClick, float y) =>
-            Tile.Button(Tone.Plain, icon, id, onClick).Scaled(0.9f).At(Anchor.TopLeft, 145, y).Hidden();
+            Tile.Button(Tone.Plain, icon, id, onClick).Scaled(0.9f).At(Anchor.TopLeft, 145, y);
     }
 
     public Canvas backgroundCanvas { get; }

@@ -33,6 +33,15 @@ public class PromptTests
     }
 
     [Fact]
+    public void TheMenusRateButtonOpensTheRateDialog()
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        game.Click("menu_rate");
+        game.Click(Localization.GetText("rate_us_remind"));
+        Assert.Equal((false, 1), (SecurePrefs.GetBool("rate"), Scenes.Count));
+    }
+
+    [Fact]
     public void ATutorialCannotBeSkippedAtOnce()
     {
         using var game = TestGame.As(new SavedPlayer());
