@@ -4,10 +4,10 @@ public sealed partial class TestGame
 {
     /// <summary>What a player presses on the way through a result to get on without a video.</summary>
     private static readonly string[] WaysOn =
-        ["adClose", "complete_stars_skip", "no_thanks", "continue", "close", "prize_continue", "rateRemind", "tutorial_ok"];
+        ["adClose", "complete_stars_skip", "no_thanks", "continue", "close", "prize_continue", "rateRemind", "tutorial_ok", "OK"];
 
     /// <summary>What opens a gift that needs no video, in the order its windows come.</summary>
-    private static readonly string[] FreeGifts = ["wheel_spin", "gift_open", "use", "ok", "claim", "online_claim"];
+    private static readonly string[] FreeGifts = ["wheel_spin", "gift_open", "use", "ok", "online_claim"];
 
     /// <summary>What leads from a menu or a result into a level.</summary>
     private static readonly string[] WaysIn = ["tap_to_play", "play", "next_level"];

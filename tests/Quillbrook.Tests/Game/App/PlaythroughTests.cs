@@ -39,7 +39,7 @@ public class PlaythroughTests
     }
 
     private static void GetInto(TestGame game, int level) => Assert.True(
-        game.TryFindPlay(SecondsBetweenLevels, () => GameController.Current.CurrentLevel == level), $"Level {level} was never reached.");
+        game.TryFindPlay(SecondsBetweenLevels, () => GameController.Current.CurrentLevel == level), $"Level {level} was never reached. {game.Describe()}");
 
     /// <summary>Draws the answer exactly, without showing it, and tries again after a loss.</summary>
     private static void Win(TestGame game, int level)
