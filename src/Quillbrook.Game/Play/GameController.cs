@@ -180,7 +180,9 @@ public sealed partial class GameController : SceneSingleton<GameController>
     {
         var flow = App.LoadFlow(CurrentGameClass) ?? throw new LevelFormatException("its class has no rules");
         var screen = App.LoadView(CurrentGameClass) ?? throw new LevelFormatException("its class has no play screen");
-        string text = App.LoadLevel(CurrentGameClass, CurrentLevel) ?? throw new LevelFormatException("it has no text");
+        string text = App.LoadLevel(CurrentGameClass, CurrentLevel) is { } found && !string.IsNullOrWhiteSpace(found)
+            ? found
+            : throw new LevelFormatException("it has no text");
         level.Initialize(flow);
         view = screen.Create<BaseFlowView>(Object);
         view.Initialize();

@@ -28,8 +28,14 @@ public sealed partial class LevelController
     public void Deserialize(string text)
     {
         ApplyCustomCulture();
-        var items = text.Split(Separator, StringSplitOptions.TrimEntries)
-            .Chunk(FieldsPerItem)
+        var triples = text.Split(Separator, StringSplitOptions.TrimEntries).Chunk(FieldsPerItem).ToList();
+        if (triples is [.., { Length: < FieldsPerItem } tail] && tail.Any(field => field.Length > 0))
+        {
+            // A text cut short at a separator: what is whole still plays, as the format allows.
+            Log.Warning($"The level text ends in an unfinished item \"{string.Join(Separator, tail)}\", which is left out.");
+        }
+
+        var items = triples
             .Where(fields => fields.Length == FieldsPerItem)
             .Select((fields, index) => BuildItem(fields[0], fields[1], fields[2], $"item {index + 1}"))
             .ToList();

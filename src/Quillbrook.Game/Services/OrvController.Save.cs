@@ -53,12 +53,13 @@ public sealed partial class OrvController
     {
         var settings = Application.Service<BuildSettings>();
         SecurePrefs.Init(settings.SecurePrefsKey, settings.SecurePrefsSerializeKey);
+        byte[]? blob = null;
         try
         {
             if (File.Exists(SavePath))
             {
                 // Decrypting every entry first finds damage now, which would otherwise throw from some later read.
-                byte[] blob = File.ReadAllBytes(SavePath);
+                blob = File.ReadAllBytes(SavePath);
                 SecurePrefs.DeserializeToDictionary(blob);
                 SecurePrefs.Deserialize(blob);
             }
@@ -68,6 +69,10 @@ public sealed partial class OrvController
             Log.Error("Error parsing save file: " + exception.Message);
             isSaveFileUnreadable = true;
             KeepUnreadableSave();
+            if (blob is not null && SecurePrefs.Salvage(blob) is > 0 and int kept)
+            {
+                Log.Warning($"{kept} entries of the damaged save could still be read, and the game goes on with them.");
+            }
         }
 
         isSecurePrefsLoaded = true;

@@ -26,11 +26,13 @@ public class StartupTests
     [InlineData("}", "")]
     [InlineData("\"securePrefsKey\"", "\"other\"")]
     [InlineData("\"securePrefsKey\": \"", "\"securePrefsKey\": \"x")]
-    public void BrokenSettingsAreRefusedWithoutShowingAKey(string part, string damage)
+    [InlineData("\": ", "\"* ")]
+    [InlineData(null, "")]
+    public void BrokenSettingsAreRefusedWithoutShowingAKey(string? part, string damage)
     {
         using var folder = new TemporaryFolder();
         string good = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-        string file = folder.Write("settings.json", good.Replace(part, damage, StringComparison.Ordinal));
+        string file = folder.Write("settings.json", part is null ? damage : good.Replace(part, damage, StringComparison.Ordinal));
 
         string message = Assert.Throws<StartupException>(() => Installation.ReadSettings(file)).Message;
         Assert.Contains(file, message);

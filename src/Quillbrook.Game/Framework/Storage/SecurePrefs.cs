@@ -11,6 +11,9 @@ namespace Quarn;
 /// </summary>
 public static class SecurePrefs
 {
+    /// <summary>Of the ciphers, in bytes.</summary>
+    private const int BlockSize = 16;
+
     private static readonly PerRun<Store?> Current = new();
     private static readonly PerRun<long> Changes = new();
 
@@ -94,6 +97,98 @@ public static class SecurePrefs
     /// <summary>The plain keys and values of a blob, without touching the store. Throws if any piece is damaged.</summary>
     public static Dictionary<string, string> DeserializeToDictionary(byte[] data) =>
         ReadPairs(data).ToDictionary(pair => Decrypt(pair.Key), pair => Decrypt(pair.Value));
+
+    /// <summary>
+    /// Fills the empty store with every entry of a damaged blob that can still be read, and returns how many there were.
+    /// The blob cipher works block by block, so a flipped bit spoils one block of 16 bytes and a cut spoils the end.
+    /// </summary>
+    public static int Salvage(byte[] data)
+    {
+        var store = Open;
+        store.Dict.Clear();
+        if (data.Length < BlockSize)
+        {
+            return 0;
+        }
+
+        byte[] text = store.BlobCipher.DecryptEcb(data.AsSpan(0, data.Length / BlockSize * BlockSize), PaddingMode.None);
+        bool[] spoilt = [.. text.Chunk(BlockSize).Select(block => !block.All(IsBlobText))];
+        if (spoilt.Length > 0 && PaddingLength(text) is > 0 and var padding)
+        {
+            // The last block only looks spoilt because of its padding.
+            spoilt[^1] = !text[^BlockSize..^padding].All(IsBlobText);
+            text = text[..^padding];
+        }
+
+        int parity = 0;
+        string? key = null;
+        foreach (var (start, end) in IntactLines(text, spoilt))
+        {
+            if (start < 0)
+            {
+                // A spoilt stretch of this length stood for this many lines, each a multiple of 4 long, and their breaks.
+                parity = (parity + 1 + (end % 4)) % 2;
+                key = null;
+                continue;
+            }
+
+            string line = Encoding.ASCII.GetString(text, start, end - start);
+            if (parity == 0)
+            {
+                key = line;
+            }
+            else if (key is not null && TryDecrypt(key) && TryDecrypt(line))
+            {
+                store.Dict[key] = line;
+            }
+
+            parity = 1 - parity;
+        }
+
+        Changes.Value++;
+        return store.Dict.Count;
+    }
+
+    private static bool TryDecrypt(string line)
+    {
+        try
+        {
+            Decrypt(line);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The lines of a decrypted blob as spans of bytes, with a stretch that touches a spoilt block as one item whose start is
+    /// -1 and whose end is its length. A break inside a spoilt block may be noise, so only breaks in whole blocks count.
+    /// </summary>
+    private static IEnumerable<(int Start, int End)> IntactLines(byte[] text, bool[] spoilt)
+    {
+        int lineStart = 0;
+        bool isSpoilt = false;
+        for (int i = 0; i < text.Length; i++)
+        {
+            bool inSpoilt = spoilt[i / BlockSize];
+            isSpoilt |= inSpoilt;
+            if (text[i] == '\n' && !inSpoilt)
+            {
+                yield return isSpoilt ? (-1, i - lineStart) : (lineStart, i);
+                (lineStart, isSpoilt) = (i + 1, false);
+            }
+        }
+    }
+
+    private static int PaddingLength(byte[] text)
+    {
+        int padding = text[^1];
+        return padding is > 0 and <= BlockSize && text[^padding..].All(value => value == padding) ? padding : 0;
+    }
+
+    private static bool IsBlobText(byte value) => value == '\n' || char.IsAsciiLetterOrDigit((char)value) || value is (byte)'+' or (byte)'/' or (byte)'=';
 
     private static IEnumerable<(string Key, string Value)> ReadPairs(byte[] data)
     {

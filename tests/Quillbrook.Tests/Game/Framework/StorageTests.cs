@@ -49,6 +49,37 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void WhatADamagedBlobStillHoldsIsReadAndNothingElse()
+    {
+        var entries = Enumerable.Range(0, 30).ToDictionary(i => $"key_{new string('k', i % 7)}{i}", i => new string('v', i * 3 % 40) + i);
+        foreach (var (key, value) in entries)
+        {
+            SecurePrefs.SetString(key, value);
+        }
+
+        byte[] blob = SecurePrefs.Serialize()!;
+        for (int block = 0; block < blob.Length / 16; block++)
+        {
+            byte[] flipped = [.. blob];
+            flipped[(block * 16) + (block % 16)] ^= (byte)(1 << (block % 8));
+            Assert.InRange(Salvaged(flipped), entries.Count - 2, entries.Count);
+        }
+
+        Assert.Equal(entries.Count, Salvaged(blob));
+        Assert.Equal(0, Salvaged([]));
+        Assert.InRange(Salvaged(blob[..(blob.Length / 2)]), (entries.Count / 2) - 3, entries.Count / 2);
+        Assert.InRange(Salvaged(blob[..^1]), entries.Count - 1, entries.Count);
+
+        int Salvaged(byte[] damaged)
+        {
+            int count = SecurePrefs.Salvage(damaged);
+            Assert.All(SecurePrefs.Keys.Select(SecurePrefs.Decrypt), key => Assert.Equal(entries[key], SecurePrefs.GetString(key)));
+            Assert.Equal(count, SecurePrefs.Keys.Count);
+            return count;
+        }
+    }
+
+    [Fact]
     public void AStoredRemoteValueWinsOverItsDefault()
     {
         SecurePrefs.SetString("RemoteVars_aBCD", "40");

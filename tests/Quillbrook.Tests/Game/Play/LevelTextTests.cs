@@ -18,6 +18,11 @@ public sealed class LevelTextTests
         { Board + """BoardStatic|0 1 0 1 1||""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"BoardStatic\": its data must be" },
         { Board + """Pipe|0 1 0 1 1|{"velocity":1e39}|""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"Pipe\": a number is not finite" },
         { Board, AppController.MainClass, 999, "Level 999 of \"main\" cannot be played: it has no text" },
+
+        // Damage: an empty file, one cut inside an item, and one with a bit flipped in its data.
+        { " \n", AppController.MainClass, TestGame.CustomLevel, "Level 3 of \"main\" cannot be played: it has no text" },
+        { Board + Board[..25], AppController.MainClass, TestGame.CustomLevel, "item 2 \"BoardStatic\": " },
+        { Board.Replace("{\"size", "y\"size", StringComparison.Ordinal), AppController.MainClass, TestGame.CustomLevel, "item 1 \"BoardStatic\": 'y'" },
         { Board, "nowhere", TestGame.CustomLevel, "Level 3 of \"nowhere\" cannot be played: its class has no rules" },
     };
 

@@ -110,6 +110,32 @@ public class LaunchTests
             Directory.GetFiles(game.DataFolder, "save.dat.unreadable*").Order(StringComparer.Ordinal).Select(File.ReadAllText));
     }
 
+    [Fact]
+    public void ADamagedSaveKeepsWhatCanStillBeRead()
+    {
+        using var game = Start();
+        string save = Path.Combine(game.DataFolder, "save.dat");
+        Enumerable.Range(1, 20).ToList().ForEach(level => SecurePrefs.SetInt($"level_main_{level}", 3));
+        Services.SaveProgress();
+        int keys = SecurePrefs.Keys.Count;
+
+        game.ExpectError("Error parsing save file: ");
+        game.Relaunch(() => Damage(save, bytes => bytes[bytes.Length / 2] ^= 0x20));
+        Assert.InRange(SecurePrefs.Keys.Count, keys - 2, keys);
+        Assert.True(Enumerable.Range(1, 20).Count(level => SecurePrefs.GetInt($"level_main_{level}") == 3) >= 18);
+
+        // What was kept is saved whole, and the damaged file stays beside it.
+        game.Relaunch();
+        Assert.Single(Directory.GetFiles(game.DataFolder, "save.dat.unreadable*"));
+
+        static void Damage(string file, Action<byte[]> damage)
+        {
+            byte[] bytes = File.ReadAllBytes(file);
+            damage(bytes);
+            File.WriteAllBytes(file, bytes);
+        }
+    }
+
     [Theory]
     [InlineData(true, true, false)]
     [InlineData(false, true, true)]
