@@ -36,15 +36,26 @@ public sealed class PourBenchmark : IBenchmark
         var drops = Enumerable.Range(0, Drops).Select(i => WaterDrop.Spawn(new Vector2((i % 20 * 0.2f) - 2.7f, (i / 20 * 0.2f) - 2.4f))).ToList();
         var (bare, bareDrops) = Mirror(line, drops, game);
         var (ours, theirs) = (new List<double>(), new List<double>());
+        var (ourBytes, theirBytes, fullCollections, blocking) = (0L, 0L, 0, 0L);
         for (int frame = -WarmUpFrames; frame < Frames; frame++)
         {
+            if (frame == 0)
+            {
+                (ourBytes, theirBytes, fullCollections, blocking) = (0, 0, GC.CollectionCount(2), BlockingCollections());
+            }
+
             int lifted = (frame + WarmUpFrames) % Drops;
             var source = new Vector2((lifted % 5 * 0.2f) - 1, 2);
             (drops[lifted].Object.Position, drops[lifted].rb.Velocity) = (source, Vector2.Zero);
             (bareDrops[lifted].Position, bareDrops[lifted].LinearVelocity, bareDrops[lifted].Awake) = (Native(source), default, true);
+            long before = GC.GetAllocatedBytesForCurrentThread();
             ours.Add(Measurement.Milliseconds(game.Runtime.Step));
+            long between = GC.GetAllocatedBytesForCurrentThread();
             theirs.Add(Measurement.Milliseconds(() => Step(bare)));
+            (ourBytes, theirBytes) = (ourBytes + between - before, theirBytes + GC.GetAllocatedBytesForCurrentThread() - between);
         }
+
+        (fullCollections, blocking) = (GC.CollectionCount(2) - fullCollections, BlockingCollections() - blocking);
 
         (ours, theirs) = (ours[WarmUpFrames..], theirs[WarmUpFrames..]);
         string scene = $"{WaterDrop.Count} drops, {line.Colliders.Count} segments";
@@ -54,8 +65,15 @@ public sealed class PourBenchmark : IBenchmark
             new($"A frame of {scene}, 99th percentile", Measurement.Percentile(ours, 0.99), "ms", AtMost: 4),
             new("The bare physics library, 99th percentile", Measurement.Percentile(theirs, 0.99), "ms"),
             new("All frames against the bare physics library", ours.Sum() / theirs.Sum(), "times", AtMost: 1.5),
+            new("Allocated in a frame beyond what the bare physics library allocates", (double)(ourBytes - theirBytes) / Frames, "bytes", AtMost: 2048),
+            new("The bare physics library allocates in a frame", (double)theirBytes / Frames, "bytes"),
+            new("Full collections during the pour that stop the game", blocking, "", AtMost: 0),
+            new("Full collections during the pour, with those in the background", fullCollections, ""),
         ];
     }
+
+    /// <summary>The number of the last full collection that stopped every thread.</summary>
+    private static long BlockingCollections() => GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
 
     private static NativeVector Native(Vector2 vector) => new(vector.X, vector.Y);
 
