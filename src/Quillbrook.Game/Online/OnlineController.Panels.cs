@@ -10,6 +10,7 @@ public sealed partial class OnlineController
 
     private readonly Canvas promo;
     private readonly Widget promoWindow;
+    private readonly KitButton promoButtonDisconnect;
     private readonly Canvas leaderboard;
     private readonly Widget leaderboardWindow;
     private readonly Stack leaderboardContent;
@@ -53,7 +54,9 @@ public sealed partial class OnlineController
             PodiumStep(3, 300),
             PodiumStep(1, 0),
             PracticeNote().At(Anchor.Bottom, 0, 345),
-            Kit.Button(Tone.Go, "ok", ClosePromo).At(Anchor.Bottom, 0, 170)));
+            new Stack(Axis.Horizontal, 30).Holding(
+                promoButtonDisconnect = Kit.Button(Tone.Plain, "wallet_disconnect", DisconnectWallet).Sized(440, 170),
+                Kit.Button(Tone.Go, "ok", ClosePromo).Sized(440, 170)).At(Anchor.Bottom, 0, 170)));
 
         eventResult = Panel(CloseResultIfAllowed, eventResultWindow = new Stack(Axis.Vertical, 30) { Padding = new Vector2(80, 90) }.Holding(
             new Widget().Sized(ListWidth, 30),
@@ -86,6 +89,7 @@ public sealed partial class OnlineController
     {
         if (IsNFTEventActive)
         {
+            promoButtonDisconnect.Active = isWalletConnected;
             Open(promo, promoWindow);
         }
     }

@@ -40,6 +40,7 @@ public sealed partial class OnlineController
     {
         Wallet.Disconnect();
         SecurePrefs.DeleteKey(WalletPrefsKey);
+        promoButtonDisconnect.Active = false;
     }
 
     public void OnWalletStateUpdated(WalletStatus status, string address)

@@ -143,6 +143,28 @@ public sealed class OnlineTests
     }
 
     [Fact]
+    public void ThePrizesPanelDisconnectsAConnectedWallet()
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        game.AwaitUntil(() => Online.IsNFTEventActive);
+        game.Click("menu_wallet");
+        game.Click("wallet_connect");
+        game.Click("OK");
+        game.Click("wallet_close");
+        Assert.NotEmpty(Online.WalletAddress);
+
+        game.Click("menu_ranking");
+        game.Click("gift");
+        game.Click("wallet_disconnect");
+        Assert.Equal("", Online.WalletAddress);
+        Assert.Null(game.FindButton("wallet_disconnect"));
+        game.Press(Key.Back);
+        game.Click("gift");
+        game.Run(1);
+        Assert.Null(game.FindButton("wallet_disconnect"));
+    }
+
+    [Fact]
     public void TheDayClockRecoversFromAFailureAndTurnsWithTheServer()
     {
         using var game = TestGame.As(new SavedPlayer());
