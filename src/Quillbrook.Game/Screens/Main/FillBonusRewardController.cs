@@ -16,7 +16,7 @@ public sealed class FillBonusRewardController : SceneSingleton<FillBonusRewardCo
         AttachTo(Kit.Popup(window = Kit.Window(1000, 1180).Holding(
             Kit.Ribbon(Kit.Title("new_glass")).At(Anchor.Top, 0, -20),
             Kit.Rays(820).At(0, 150),
-            new CosmeticPicture(Cosmetics.GetGlass(id), 520).At(0, 150),
+            Picture(id).At(0, 150),
             Kit.Button(Tone.Go, "use_it", Use).At(Anchor.Bottom, 0, 330),
             Kit.Button(Tone.Plain, "later", Close).Sized(440, 140).At(Anchor.Bottom, 0, 145))).TakingBackKey(Close));
     }
@@ -44,6 +44,10 @@ public sealed class FillBonusRewardController : SceneSingleton<FillBonusRewardCo
     }
 
     protected override void OnStart() => window.PopOpen();
+
+    /// <summary>Nothing for an id that the catalogue does not know, rather than its default glass.</summary>
+    private static Widget Picture(string id) =>
+        Cosmetics.GetGlass(id) is { } glass && glass.id == id ? new CosmeticPicture(glass, 520) : new Widget().Sized(520, 520);
 
     protected override void OnDestroy()
     {

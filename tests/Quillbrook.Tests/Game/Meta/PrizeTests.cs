@@ -103,4 +103,21 @@ public class PrizeTests
 
         Assert.Equal((watches, 1), (Assert.Single(answers), Scenes.Count));
     }
+
+    [Theory]
+    [InlineData("glass-cupid", true)]
+    [InlineData("glass-nowhere", false)]
+    public void TheGlassWindowShowsOnlyAGlassOfTheCatalogue(string id, bool isKnown)
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        int closed = 0, pictures = Scenes.FindAll<CosmeticPicture>().Count();
+        (FillBonusRewardController.id, FillBonusRewardController.callback) = (id, () => closed++);
+        Scenes.LoadOnTop(FillBonusRewardController.SceneName);
+        game.AwaitScene(FillBonusRewardController.SceneName);
+        Assert.Equal(isKnown ? [id] : [], Scenes.FindAll<CosmeticPicture>().Skip(pictures).Select(picture => picture.Name));
+
+        game.Click("use_it");
+        game.Settle();
+        Assert.Equal((1, 1, ""), (closed, Scenes.Count, FillBonusRewardController.id));
+    }
 }
