@@ -68,8 +68,6 @@ public sealed class FlipFlow : BaseFlow
 
     public int Score => score.Value;
 
-    public LidStatic? Lid => lid;
-
     private static FlipFlowView View => (FlipFlowView)Game.View;
 
     private RigidBody Body => glass!.rb;
