@@ -7,6 +7,9 @@ public sealed partial class TestGame
     /// <summary>The main level whose place <see cref="InLevel"/> takes. It has no tutorial.</summary>
     public const int CustomLevel = 3;
 
+    /// <summary>A level with nothing in it. An empty text is refused, as a damaged file would be.</summary>
+    public const string EmptyLevel = """Metadata|0 0 0 1 1|{"ink":1}|""";
+
     private TemporaryFolder? customContent;
 
     /// <summary>A game whose level <see cref="CustomLevel"/> of a class has this text. It is not open yet.</summary>

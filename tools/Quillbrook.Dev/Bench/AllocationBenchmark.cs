@@ -7,7 +7,7 @@ public sealed class AllocationBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Run()
     {
-        using var game = TestGame.InLevel("");
+        using var game = TestGame.InLevel(TestGame.EmptyLevel);
         var drawing = DrawController.Current;
         var (drops, strokes) = (0.0, 0.0);
 

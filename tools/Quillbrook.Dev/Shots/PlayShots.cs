@@ -67,7 +67,7 @@ public sealed class PlayShots : IShotScript
                 .Order(StringComparer.Ordinal),
         ];
         var size = Cell * new Vector2(Columns, MathF.Ceiling((float)kinds.Length / Columns));
-        using var game = TestGame.InLevel("", studio.Setup);
+        using var game = TestGame.InLevel(TestGame.EmptyLevel, studio.Setup);
         game.Runtime.Invoke(() =>
         {
             foreach (var (index, kind) in kinds.Index())

@@ -71,7 +71,7 @@ public sealed class WaterTests
     {
         // The stream is under way before the line is let go, so its drops meet the line at every speed up to that of a fall
         // across the whole view.
-        using var game = TestGame.InLevel("");
+        using var game = TestGame.InLevel(TestGame.EmptyLevel);
         GameController.Current.DisableTimer();
         var (landed, leaked) = (0, 0);
         while (landed < Drops)
