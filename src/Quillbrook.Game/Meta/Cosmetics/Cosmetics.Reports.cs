@@ -9,7 +9,7 @@ public static partial class Cosmetics
 
     private static void ReportUse(Type type, string id)
     {
-        string name = id.Replace("-", "", StringComparison.Ordinal);
+        string name = WithoutDashes(id);
         AnalyticsFacade.TrackEquip(name, TypeToString(type));
         AttributionExtension.TrackEvent("af_item_usage");
         GameAnalytics.CustomEvent("equip", $"itemName={name};itemType={TypeToString(type)};");

@@ -76,6 +76,33 @@ public class CosmeticScreenTests
         }
     }
 
+    [Fact]
+    public void WearingAnItemIsReportedEachTimeButTheDefaultsAreWornSilently()
+    {
+        using var rig = new MetaRig(new SavedPlayer());
+        var game = rig.Game;
+        game.Click("menu_cosmetics");
+        game.Click("cosmetic_glasses");
+        Assert.Empty(Reports());
+        game.Click("glass-01");
+        game.Click("glass-01");
+        string[] once =
+        [
+            "analytics equip itemName=glass01 itemType=glass",
+            "attribution af_item_usage",
+            "game-analytics equip text=itemName=glass01;itemType=glass;",
+            "publisher characterUpdate playerLevel=2 softCurrency=0 characterClass=cup characterNumber=03 itemId=glass-01",
+        ];
+        Assert.Equal(once.SelectMany(report => (string[])[report, report]), Reports().Order());
+        Assert.Equal("glass-01", Cosmetics.GetUsedGlass().id);
+
+        IEnumerable<string> Reports() => ((string[])["analytics", "attribution", "game-analytics", "publisher"])
+            .SelectMany(journal => game.ReadJournal(journal).Select(line => (journal, line)))
+            .Where(entry => (string?)entry.line["event"] is "equip" or "af_item_usage" or "characterUpdate")
+            .Select(entry => $"{entry.journal} " + string.Join(' ', entry.line.Where(field => field.Key is not ("time" or "token"))
+                .Select(field => field.Key == "event" ? $"{field.Value}" : $"{field.Key}={field.Value}")));
+    }
+
     [Theory]
     [InlineData(0, "01 010 santa 33 02 03 04 05 06 07 08 09 11")]
     [InlineData(1, "01 010 santa 02 03 04 05 06 07 08 09 11 33 34 42 43 32 35 38 39 40 41 36 37")]
