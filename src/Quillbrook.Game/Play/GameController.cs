@@ -100,7 +100,6 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public void Home()
     {
-        isLeaving = true;
         if (!level.IsFinished)
         {
             level.Flow?.OnAbandoned();
@@ -165,16 +164,20 @@ public sealed partial class GameController : SceneSingleton<GameController>
         Resources.ReleaseUnused();
     }
 
-    private void LeaveForMenu() => PanelFade.Transition(() =>
+    private void LeaveForMenu()
     {
-        // A retry that waited for the fade would load the level again, under the menu.
-        Enabled = false;
-        App.ClearSpawnedObjects();
-        Scenes.Unload(SceneName);
+        isLeaving = true;
+        PanelFade.Transition(() =>
+        {
+            // A retry that waited for the fade would load the level again, under the menu.
+            Enabled = false;
+            App.ClearSpawnedObjects();
+            Scenes.Unload(SceneName);
 
-        // The menu asks whether a level is open, so it must not start before this one has gone.
-        Scenes.AtFrameEnd(MainController.Current.Start);
-    });
+            // The menu asks whether a level is open, so it must not start before this one has gone.
+            Scenes.AtFrameEnd(MainController.Current.Start);
+        });
+    }
 
     private void Load()
     {

@@ -105,7 +105,8 @@ public static class SecurePrefs
     public static int Salvage(byte[] data)
     {
         var store = Open;
-        store.Dict.Clear();
+        var entries = Changing();
+        entries.Clear();
         if (data.Length < BlockSize)
         {
             return 0;
@@ -139,14 +140,13 @@ public static class SecurePrefs
             }
             else if (key is not null && TryDecrypt(key) && TryDecrypt(line))
             {
-                store.Dict[key] = line;
+                entries[key] = line;
             }
 
             parity = 1 - parity;
         }
 
-        Changes.Value++;
-        return store.Dict.Count;
+        return entries.Count;
     }
 
     private static bool TryDecrypt(string line)
