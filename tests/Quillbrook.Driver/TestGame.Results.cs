@@ -46,7 +46,7 @@ public sealed partial class TestGame
             Step(5);
             return false;
         },
-        seconds: 12,
+        seconds: 30,
         what);
 
     /// <summary>
@@ -57,30 +57,28 @@ public sealed partial class TestGame
     public bool TryFindPlay(float seconds, Func<bool>? isWanted = null)
     {
         const int Patience = 12;
-        var deadline = Calendar.GetUtcNow() + TimeSpan.FromSeconds(seconds);
         int idle = 0;
-
-        // Pressing steps frames of its own, so the time is read from the calendar rather than counted.
-        while (!IsInPlay || !(isWanted?.Invoke() ?? true))
-        {
-            if (Calendar.GetUtcNow() >= deadline)
+        return TryRunUntil(
+            () =>
             {
+                if (IsInPlay && (isWanted?.Invoke() ?? true))
+                {
+                    return true;
+                }
+
+                string[] gifts = FindButton("next_level") is null ? ["free_spin", .. FreeGifts] : FreeGifts;
+                bool pressed = IsAdShowing ? PressAny(["adClose"]) : PressAny(gifts) || PressAny(WaysOn) || PressAny(WaysIn);
+                idle = pressed || IsAdShowing || PanelFade.IsVisible ? 0 : idle + 1;
+                if (idle > Patience)
+                {
+                    Press(Key.Back);
+                    idle = 0;
+                }
+
+                Step(4);
                 return false;
-            }
-
-            string[] gifts = FindButton("next_level") is null ? ["free_spin", .. FreeGifts] : FreeGifts;
-            bool pressed = IsAdShowing ? PressAny(["adClose"]) : PressAny(gifts) || PressAny(WaysOn) || PressAny(WaysIn);
-            idle = pressed || IsAdShowing || PanelFade.IsVisible ? 0 : idle + 1;
-            if (idle > Patience)
-            {
-                Press(Key.Back);
-                idle = 0;
-            }
-
-            Step(5);
-        }
-
-        return true;
+            },
+            seconds);
     }
 
     private bool PressAny(string[] names)

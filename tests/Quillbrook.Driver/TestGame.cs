@@ -17,6 +17,7 @@ public sealed partial class TestGame : IDisposable
     private readonly List<string> expectedErrors = [];
     private readonly List<string> unexpectedErrors = [];
     private GameSetup setup;
+    private long steps;
 
     public TestGame(GameSetup? setup = null)
     {
@@ -68,6 +69,7 @@ public sealed partial class TestGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            steps++;
             Calendar.Advance(FrameTime);
             Runtime.Step();
             ThrowOnUnexpectedErrors();
@@ -76,13 +78,17 @@ public sealed partial class TestGame : IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * Time.FramesPerSecond));
 
-    /// <summary>Steps until the condition holds; false when the seconds of game time run out first.</summary>
+    /// <summary>
+    /// Steps until the condition holds; false when the seconds of game time run out first. A condition may step frames of
+    /// its own (pressing does), so every frame stepped counts, not only the ones stepped here.
+    /// </summary>
     public bool TryRunUntil(Func<bool> condition, float seconds)
     {
         Runtime.MakeCurrent();
-        for (int frames = 0; !condition(); frames++)
+        long start = steps;
+        while (!condition())
         {
-            if (frames >= seconds * Time.FramesPerSecond)
+            if (steps - start >= seconds * Time.FramesPerSecond)
             {
                 return false;
             }
