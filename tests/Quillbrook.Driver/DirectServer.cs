@@ -13,7 +13,11 @@ public sealed class DirectServer(string clientKey, TimeProvider clock) : IDispos
     private readonly Api api = new(new ServerOptions { DatabaseFile = null, ClientKey = clientKey, Clock = clock });
     private TaskCompletionSource? held;
 
-    public static Uri Address { get; } = new("http://localhost/");
+    /// <summary>
+    /// A new one each time: an address first read by several threads at once can be judged, once in some hundred reads,
+    /// not to be this machine's, and a game then refuses to reach it in the clear.
+    /// </summary>
+    public static Uri Address => new("http://localhost/");
 
     /// <summary>While set, every request fails as if nothing listened.</summary>
     public bool IsDown { get; set; }
