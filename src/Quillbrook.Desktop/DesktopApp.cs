@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Water;
 
@@ -14,6 +15,8 @@ internal static class DesktopApp
     /// <summary>How long a paused game sleeps before it looks for a signal again.</summary>
     private const int PausedWaitMilliseconds = 100;
 
+    private const string StartupProfile = "startup.jit";
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
     public static void Run(CommandLine commandLine)
@@ -26,6 +29,11 @@ internal static class DesktopApp
         using var onInterrupt = StopOn(PosixSignal.SIGINT, stop);
         using var system = new DesktopSystem();
         using var dataFolder = new DataFolder(commandLine.DataFolder ?? DesktopSystem.UserFolder());
+
+        // The methods that this start compiles are noted on the way out, and the next start compiles them ahead on other cores.
+        ProfileOptimization.SetProfileRoot(dataFolder.Path);
+        ProfileOptimization.StartProfile(StartupProfile);
+
         using var window = new GameWindow(commandLine.Size);
 
         var options = new RuntimeOptions

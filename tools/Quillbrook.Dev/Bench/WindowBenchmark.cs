@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quillbrook.Desktop;
 
 namespace Quillbrook.Dev.Bench;
@@ -21,19 +22,19 @@ public sealed class WindowBenchmark : IBenchmark
             return [];
         }
 
-        // The first start fills the file caches; the second is the warm one.
-        StartUp();
-        return [new("Process start to the first frame that takes input, warm", StartUp(), "s", AtMost: 1.5), .. Frames()];
+        // The first start fills the file caches and leaves a save behind; the second is the warm one, a player's return.
+        using var data = new TemporaryFolder();
+        StartUp(data.Path);
+        return [new("Process start to the first frame that takes input, warm", StartUp(data.Path), "s", AtMost: 1.5), .. Frames()];
     }
 
     /// <returns>Seconds until the window shows, which it does once its first frame is drawn and input is read.</returns>
-    private static double StartUp()
+    private static double StartUp(string dataFolder)
     {
-        using var data = new TemporaryFolder();
         string program = Path.Combine(
             AppContext.BaseDirectory, "..", "..", "Quillbrook.Desktop", Path.GetFileName(AppContext.BaseDirectory.TrimEnd('/')), "Quillbrook.Desktop.dll");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", data.Path, "--size", "540x960"])
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--size", "540x960"])
         {
             RedirectStandardError = true,
         })!;
@@ -50,6 +51,20 @@ public sealed class WindowBenchmark : IBenchmark
             return clock.Elapsed.TotalSeconds;
         }
         finally
+        {
+            Close(game);
+        }
+    }
+
+    /// <summary>Asks the game to close, as the system does at log-out, so that it leaves what it writes on the way out.</summary>
+    private static void Close(Process game)
+    {
+        using (var signal = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
+        {
+            signal.WaitForExit();
+        }
+
+        if (!game.WaitForExit(TimeSpan.FromSeconds(10)))
         {
             game.Kill();
             game.WaitForExit();
