@@ -79,10 +79,9 @@ public sealed class CrashCommand : IDevCommand
     /// <returns>What was wrong, if anything, and whether the kill came between the start and the end of a save.</returns>
     private static (string? Fault, bool WasWriting) KillAndLoad(int lifeMilliseconds, int spinsBeforeKill)
     {
-        var (program, prefix) = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
-            ? (Environment.ProcessPath!, new[] { typeof(CrashCommand).Assembly.Location })
-            : (Environment.ProcessPath!, []);
-        var start = new ProcessStartInfo(program, [.. prefix, "crash", ChildFlag]) { RedirectStandardOutput = true, RedirectStandardInput = true };
+        var start = ThisTool.Again("crash", ChildFlag);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardInput = true;
         using var child = Process.Start(start)!;
         string? folder = null;
         long saved = 0, saving = 0;
