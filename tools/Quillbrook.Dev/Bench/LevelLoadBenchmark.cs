@@ -17,7 +17,7 @@ public sealed class LevelLoadBenchmark : IBenchmark
         using var game = TestGame.As(new SavedPlayer { Level = 100 });
         game.OpenLevel(AppController.MainClass, 1);
         var times = new List<double>();
-        double firstMemory = Resident(), passMemory = 0;
+        double firstMemory = Resident(), passMemory = 0, firstLive = GC.GetTotalMemory(forceFullCollection: false);
         for (int load = 0; load < Loads; load++)
         {
             int level = (load % 100) + 1;
@@ -50,6 +50,9 @@ public sealed class LevelLoadBenchmark : IBenchmark
             new($"Resident memory after {Loads} level loads", memory, "MB", AtMost: 300),
             new($"Growth of resident memory over {Loads} level loads", 100 * ((memory / firstMemory) - 1), "%", AtMost: 10),
             new($"Growth over the second {Pass}, each level seen once before", 100 * ((memory / passMemory) - 1), "%"),
+
+            // Most of the growth is room that the collector keeps for new objects once it has seen how fast they come.
+            new($"Growth of the live objects over {Loads} level loads", 100 * ((GC.GetTotalMemory(forceFullCollection: false) / firstLive) - 1), "%"),
         ];
     }
 
