@@ -43,8 +43,5 @@ public sealed class LocalizedText(string id = "") : Component
         lastScale = scale == 0 ? 1 : scale;
     }
 
-    /// <summary>Forms the id from what the label reads: "Play Now" gives "play_now".</summary>
-    public void TakeIdFromText() => ID = Label.Text.ToLowerInvariant().Replace(' ', '_').Trim();
-
     protected override void OnEnable() => Refresh();
 }

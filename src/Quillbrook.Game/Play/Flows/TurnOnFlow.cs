@@ -25,8 +25,6 @@ public sealed class TurnOnFlow : BaseFlow
     private float maxPower;
     private float lastPower = -1;
 
-    public float MaxPower => maxPower;
-
     public float Power => powerGenerators.Sum(static generator => generator.Power);
 
     private static TurnOnFlowView View => (TurnOnFlowView)Game.View;
