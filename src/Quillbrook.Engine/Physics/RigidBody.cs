@@ -92,12 +92,7 @@ public sealed class RigidBody : PhysicsComponent
 
         var body = Native;
         WakeNeighbours();
-        body.BodyType = Kind switch
-        {
-            BodyKind.Dynamic => BodyType.Dynamic,
-            BodyKind.Kinematic => BodyType.Kinematic,
-            _ => BodyType.Static,
-        };
+        body.BodyType = Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
 
         if (isPoseStale)
         {
@@ -144,10 +139,7 @@ public sealed class RigidBody : PhysicsComponent
         var body = Native;
         velocity = body.LinearVelocity.ToVector();
         angularVelocity = float.RadiansToDegrees(body.AngularVelocity);
-        if (Kind != BodyKind.Static)
-        {
-            Object.SetWorldPose(body.Position.ToVector(), float.RadiansToDegrees(body.Rotation));
-        }
+        Object.SetWorldPose(body.Position.ToVector(), float.RadiansToDegrees(body.Rotation));
     }
 
     protected internal override void OnCreate()

@@ -12,9 +12,6 @@ public static class Tweens
     public static Tween Animate(this SceneObject owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         Between(owner, get, set, to, duration, Vector2.Lerp);
 
-    public static Tween Animate(this SceneObject owner, Func<Color> get, Action<Color> set, Color to, float duration) =>
-        Between(owner, get, set, to, duration, Color.Lerp);
-
     public static Tween CallAfter(this SceneObject owner, float seconds, Action callback) =>
         owner.Animate(seconds, static _ => { }).OnComplete(callback);
 
