@@ -18,9 +18,6 @@ public sealed class RigidBody : PhysicsComponent
 
     public float Mass { get; set => SetMassInput(ref field, value); } = 1;
 
-    /// <summary>In the body's own space. None takes it from the colliders.</summary>
-    public Vector2? CenterOfMass { get; set => SetMassInput(ref field, value); }
-
     public bool FixedRotation { get; set => SetMassInput(ref field, value); }
 
     public float GravityScale { get; set => Set(ref field, value); } = 1;
@@ -183,7 +180,6 @@ public sealed class RigidBody : PhysicsComponent
             float inertia = body.Inertia * Mass / body.Mass;
             body.Mass = Mass;
             body.Inertia = inertia;
-            body.LocalCenter = CenterOfMass?.ToNative() ?? body.LocalCenter;
         }
     }
 
