@@ -13,15 +13,13 @@ public sealed class LocalNotifications : ILocalNotifications
     private int nextId;
     private bool countsIds;
 
-    public bool IsInitialized { get; private set; }
-
     public IReadOnlyList<Entry> Scheduled => schedule;
 
     private static string FilePath => Path.Combine(Application.DataFolder, FileName);
 
     public void Initialize(bool handleReceived, int firstId, bool incrementalIds)
     {
-        (IsInitialized, nextId, countsIds) = (true, firstId, incrementalIds);
+        (nextId, countsIds) = (firstId, incrementalIds);
         DataFile.Guard(FileName, () => schedule = File.Exists(FilePath)
             ? [.. (JsonSerializer.Deserialize<Entry?[]>(File.ReadAllBytes(FilePath), Format) ?? []).OfType<Entry>()]
             : []);
