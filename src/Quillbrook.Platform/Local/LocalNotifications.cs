@@ -13,13 +13,15 @@ public sealed class LocalNotifications : ILocalNotifications
     private int nextId;
     private bool countsIds;
 
+    public bool IsInitialized { get; private set; }
+
     public IReadOnlyList<Entry> Scheduled => schedule;
 
     private static string FilePath => Path.Combine(Application.DataFolder, FileName);
 
     public void Initialize(bool handleReceived, int firstId, bool incrementalIds)
     {
-        (nextId, countsIds) = (firstId, incrementalIds);
+        (IsInitialized, nextId, countsIds) = (true, firstId, incrementalIds);
         DataFile.Guard(FileName, () => schedule = File.Exists(FilePath)
             ? [.. (JsonSerializer.Deserialize<Entry?[]>(File.ReadAllBytes(FilePath), Format) ?? []).OfType<Entry>()]
             : []);
