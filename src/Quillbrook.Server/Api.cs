@@ -21,6 +21,9 @@ public sealed class Api : IDisposable
     private const long SecondsPerDay = 86400;
     private const int MaxRecords = 100;
 
+    /// <summary>Events follow one another from this moment on, a Monday, in Unix seconds.</summary>
+    private const long FirstEvent = 1578268800;
+
     private readonly ServerOptions options;
     private readonly Database database;
     private readonly Accounts accounts;
@@ -110,8 +113,7 @@ public sealed class Api : IDisposable
     private object CallProcedure(string procedure, string player, ApiRequest request, long now)
     {
         long length = (long)options.EventLength.TotalSeconds;
-        long first = options.FirstEvent.ToUnixTimeSeconds();
-        long start = first + (Math.Max(0, now - first) / length * length);
+        long start = FirstEvent + (Math.Max(0, now - FirstEvent) / length * length);
         switch (procedure)
         {
             case "remote_config":

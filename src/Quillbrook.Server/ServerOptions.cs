@@ -12,8 +12,5 @@ public sealed class ServerOptions
 
     public TimeSpan EventLength { get; init; } = TimeSpan.FromDays(7);
 
-    /// <summary>Events follow one another from this moment on. The default is a Monday.</summary>
-    public DateTimeOffset FirstEvent { get; init; } = new(2020, 1, 6, 0, 0, 0, TimeSpan.Zero);
-
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

@@ -15,8 +15,6 @@ public sealed class AudioSource : Component
     /// <summary>A muted source plays on in silence.</summary>
     public bool Mute { get; set; }
 
-    public bool PlaysOnEnable { get; init; }
-
     public bool IsPlaying => Runtime.Current.Mixer.IsPlaying(this);
 
     /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>
@@ -39,14 +37,6 @@ public sealed class AudioSource : Component
     }
 
     public void Stop() => Runtime.Current.Mixer.Stop(this, effectsToo: true);
-
-    protected internal override void OnEnable()
-    {
-        if (PlaysOnEnable)
-        {
-            Play();
-        }
-    }
 
     protected internal override void OnDisable() => Stop();
 }

@@ -44,9 +44,6 @@ public sealed class Sound
 
     public string Name { get; }
 
-    /// <summary>In seconds.</summary>
-    public float Duration => (float)FrameCount / SampleRate;
-
     internal int SampleRate { get; }
 
     internal int FrameCount { get; }

@@ -6,5 +6,4 @@ public enum BodyKind
 
     /// <summary>Moves by its own velocity alone, and pushes whatever is in its way.</summary>
     Kinematic,
-    Static,
 }

@@ -115,18 +115,18 @@ public abstract class Collider : PhysicsComponent
     }
 
     /// <summary>Edge by edge: the library's chain shape works in a static buffer, which worlds on other threads overwrite.</summary>
-    private protected void AddChain(ReadOnlySpan<Vector2> points, bool isLoop, Matrix3x2 matrix)
+    private protected void AddChain(ReadOnlySpan<Vector2> points, Matrix3x2 matrix)
     {
         var vertices = ToVertices(points, matrix);
         int count = vertices.Count;
-        for (int i = 0; i < (isLoop ? count : count - 1); i++)
+        for (int i = 0; i < count - 1; i++)
         {
             // An edge that knows its neighbours lets things slide over the corner between them.
             AddShape(new EdgeShape(vertices[i], vertices[(i + 1) % count])
             {
-                HasVertex0 = isLoop || i > 0,
+                HasVertex0 = i > 0,
                 Vertex0 = vertices[(i + count - 1) % count],
-                HasVertex3 = isLoop || i + 2 < count,
+                HasVertex3 = i + 2 < count,
                 Vertex3 = vertices[(i + 2) % count],
             });
         }

@@ -59,7 +59,7 @@ internal sealed class ContactDispatcher
         if ((Of(contact.FixtureA).Effector ?? Of(contact.FixtureB).Effector) is { IsRunning: true, Speed: not 0 } belt)
         {
             contact.TangentSpeed = belt.Speed;
-            contact.Friction = belt.Grip;
+            contact.Friction = SurfaceEffector.Grip;
         }
     }
 

@@ -18,9 +18,6 @@ public sealed class RigidBody : PhysicsComponent
 
     public float Mass { get; set => SetMassInput(ref field, value); } = 1;
 
-    /// <summary>In the body's own space. None takes it from the colliders.</summary>
-    public Vector2? CenterOfMass { get; set => SetMassInput(ref field, value); }
-
     public bool FixedRotation { get; set => SetMassInput(ref field, value); }
 
     public float GravityScale { get; set => Set(ref field, value); } = 1;
@@ -92,12 +89,7 @@ public sealed class RigidBody : PhysicsComponent
 
         var body = Native;
         WakeNeighbours();
-        body.BodyType = Kind switch
-        {
-            BodyKind.Dynamic => BodyType.Dynamic,
-            BodyKind.Kinematic => BodyType.Kinematic,
-            _ => BodyType.Static,
-        };
+        body.BodyType = Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
 
         if (isPoseStale)
         {
@@ -144,10 +136,7 @@ public sealed class RigidBody : PhysicsComponent
         var body = Native;
         velocity = body.LinearVelocity.ToVector();
         angularVelocity = float.RadiansToDegrees(body.AngularVelocity);
-        if (Kind != BodyKind.Static)
-        {
-            Object.SetWorldPose(body.Position.ToVector(), float.RadiansToDegrees(body.Rotation));
-        }
+        Object.SetWorldPose(body.Position.ToVector(), float.RadiansToDegrees(body.Rotation));
     }
 
     protected internal override void OnCreate()
@@ -191,7 +180,6 @@ public sealed class RigidBody : PhysicsComponent
             float inertia = body.Inertia * Mass / body.Mass;
             body.Mass = Mass;
             body.Inertia = inertia;
-            body.LocalCenter = CenterOfMass?.ToNative() ?? body.LocalCenter;
         }
     }
 

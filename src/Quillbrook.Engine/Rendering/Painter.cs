@@ -35,9 +35,6 @@ public sealed partial class Painter : IDisposable
 
     public void FillCircle(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.X, center.Y, radius, Brush(color));
 
-    public void StrokeCircle(Vector2 center, float radius, Color color, float width) =>
-        canvas.DrawCircle(center.X, center.Y, radius, Brush(color, width));
-
     public void FillPolygon(Polyline outline, Color color) => canvas.DrawPath(outline.Path, Brush(color));
 
     public void DrawSegment(Vector2 from, Vector2 to, Color color, float width) =>

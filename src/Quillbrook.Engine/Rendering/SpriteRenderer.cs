@@ -22,9 +22,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>Moves the sprite's centre off the object's origin.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>The box around it in the world.</summary>
-    public Rect Bounds => Rect.Centered(Offset, Size).Transformed(Object.WorldMatrix);
-
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not null)

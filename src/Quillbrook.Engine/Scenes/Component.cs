@@ -10,7 +10,6 @@ public abstract class Component
     private bool enabled = true;
     private bool isCreated;
     private bool isFinished;
-    private bool isDestroyed;
 
     protected Component()
     {
@@ -30,7 +29,7 @@ public abstract class Component
     }
 
     /// <summary>False from the moment that the destruction of the component or its object is asked for.</summary>
-    public bool IsAlive => !isDestroyed && (owner?.IsAlive ?? true);
+    public bool IsAlive => owner?.IsAlive ?? true;
 
     /// <summary>Between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
@@ -43,20 +42,6 @@ public abstract class Component
     internal bool IsStarted { get; set; }
 
     internal bool IsBound => owner is not null;
-
-    /// <summary>Removes this component alone, at the frame's end.</summary>
-    public void Destroy()
-    {
-        if (IsAlive)
-        {
-            isDestroyed = true;
-            Runtime.Current.Scenes.AtFrameEnd(() =>
-            {
-                Finish();
-                owner?.ComponentList.Remove(this);
-            });
-        }
-    }
 
     /// <summary>Runs the first step at once. The routine ends when the object is switched off or the component destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Delay> steps) => Runtime.Current.Routines.Start(Object, this, steps);

@@ -123,9 +123,6 @@ public partial class SceneObject(string name = "")
         return found;
     }
 
-    /// <summary>The first object of that name at or below this one.</summary>
-    public SceneObject? Find(string objectName) => All<SceneObject>().FirstOrDefault(candidate => candidate.Name == objectName);
-
     /// <summary>Runs the first step at once. The routine ends when this object is switched off or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Delay> steps) => Runtime.Current.Routines.Start(this, null, steps);
 

@@ -6,13 +6,11 @@ namespace Quillbrook.Engine;
 /// </summary>
 public abstract class Tween
 {
-    public const int Forever = -1;
-
     private const float Tolerance = 1e-5f;
 
     private double elapsed;
     private float delay;
-    private int loops = 1;
+    private bool isEndless;
     private int loopsDone;
     private bool goesBack;
     private bool isKilled;
@@ -34,14 +32,14 @@ public abstract class Tween
     /// <summary>A sequence drives it, not the frame.</summary>
     internal bool IsNested { get; set; }
 
-    /// <summary>The delay and all loops.</summary>
-    internal float TotalDuration => loops == Forever ? float.PositiveInfinity : delay + (loops * Duration);
+    /// <summary>The delay and the one pass, or for ever.</summary>
+    internal float TotalDuration => isEndless ? float.PositiveInfinity : delay + Duration;
 
     private protected abstract float Duration { get; }
 
     private protected Ease Curve { get; private set; } = Ease.OutQuad;
 
-    private bool IsComplete => loopsDone == loops;
+    private bool IsComplete => !isEndless && loopsDone == 1;
 
     /// <summary>The default is <see cref="Ease.OutQuad"/>. A sequence has no ease of its own.</summary>
     public Tween Eased(Ease ease)
@@ -56,10 +54,10 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>With <paramref name="backAndForth"/>, every second pass of a value tween runs backwards.</summary>
-    public Tween Looped(int count = Forever, bool backAndForth = false)
+    /// <summary>Plays for ever. With <paramref name="backAndForth"/>, every second pass of a value tween runs backwards.</summary>
+    public Tween Looped(bool backAndForth = false)
     {
-        loops = count;
+        isEndless = true;
         goesBack = backAndForth;
         return this;
     }
@@ -89,7 +87,7 @@ public abstract class Tween
     /// <summary>Jumps to the end, with the completion callback. An endless tween just stops.</summary>
     public void Complete()
     {
-        if (IsRunning && loops != Forever)
+        if (IsRunning && !isEndless)
         {
             Seek(TotalDuration);
         }
@@ -109,7 +107,7 @@ public abstract class Tween
             bool isAtEnd = inLoop + Tolerance >= Duration;
             Apply(isAtEnd ? Duration : Math.Max(inLoop, 0), backwards: goesBack && loopsDone % 2 == 1);
             onUpdate?.Invoke();
-            if (!isAtEnd || isKilled || (loops == Forever && Duration <= 0))
+            if (!isAtEnd || isKilled || (isEndless && Duration <= 0))
             {
                 return;
             }

@@ -3,6 +3,12 @@ namespace Quillbrook.Engine;
 /// <summary>The ways to animate an object. A tween reads its start value when it begins to move.</summary>
 public static class Tweens
 {
+    /// <summary>Swings per second of a punch.</summary>
+    private const int Vibrato = 10;
+
+    /// <summary>A punch swings all the way past its resting value.</summary>
+    private const float Elasticity = 1;
+
     /// <summary>Hands eased progress from 0 to 1 to a callback.</summary>
     public static Tween Animate(this SceneObject owner, float duration, Action<float> apply) => new ValueTween(owner, duration, () => apply);
 
@@ -11,9 +17,6 @@ public static class Tweens
 
     public static Tween Animate(this SceneObject owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         Between(owner, get, set, to, duration, Vector2.Lerp);
-
-    public static Tween Animate(this SceneObject owner, Func<Color> get, Action<Color> set, Color to, float duration) =>
-        Between(owner, get, set, to, duration, Color.Lerp);
 
     public static Tween CallAfter(this SceneObject owner, float seconds, Action callback) =>
         owner.Animate(seconds, static _ => { }).OnComplete(callback);
@@ -47,16 +50,14 @@ public static class Tweens
 
     /// <param name="vibrato">Swings per second; there are always at least two.</param>
     /// <param name="elasticity">From 0 to 1: how far the swings go past the resting value.</param>
-    public static Tween PunchScale(this SceneObject target, float amount, float duration, int vibrato = 10, float elasticity = 1) =>
+    public static Tween PunchScale(this SceneObject target, float amount, float duration, int vibrato = Vibrato, float elasticity = Elasticity) =>
         Punch(target, () => target.LocalScale, (rest, swing) => target.LocalScale = rest + new Vector2(amount * swing), duration, vibrato, elasticity);
 
-    /// <inheritdoc cref="PunchScale"/>
-    public static Tween PunchPosition(this SceneObject target, Vector2 amount, float duration, int vibrato = 10, float elasticity = 1) =>
-        Punch(target, () => target.LocalPosition, (rest, swing) => target.LocalPosition = rest + (amount * swing), duration, vibrato, elasticity);
+    public static Tween PunchPosition(this SceneObject target, Vector2 amount, float duration) =>
+        Punch(target, () => target.LocalPosition, (rest, swing) => target.LocalPosition = rest + (amount * swing), duration, Vibrato, Elasticity);
 
-    /// <inheritdoc cref="PunchScale"/>
-    public static Tween PunchRotation(this SceneObject target, float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
-        Punch(target, () => target.LocalRotation, (rest, swing) => target.LocalRotation = rest + (degrees * swing), duration, vibrato, elasticity);
+    public static Tween PunchRotation(this SceneObject target, float degrees, float duration) =>
+        Punch(target, () => target.LocalRotation, (rest, swing) => target.LocalRotation = rest + (degrees * swing), duration, Vibrato, Elasticity);
 
     public static bool IsTweening(this SceneObject owner) => Runtime.Current.Tweens.AnyOwnedBy(owner);
 

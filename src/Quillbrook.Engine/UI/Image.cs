@@ -19,9 +19,6 @@ public class Image : Widget
     /// <summary>Multiplies the sprite's colours.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Fills the rectangle, whatever that does to the proportions.</summary>
-    public bool Stretches { get; set; }
-
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)
@@ -30,7 +27,7 @@ public class Image : Widget
         }
 
         var rect = Rect;
-        if (!Stretches && Sprite.Border == Vector2.Zero)
+        if (Sprite.Border == Vector2.Zero)
         {
             rect = Rect.Centered(rect.Center, Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
         }

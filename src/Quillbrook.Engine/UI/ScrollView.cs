@@ -45,9 +45,6 @@ public class ScrollView : Widget
     /// <summary>Content moves up as the offset grows, but to the left.</summary>
     private float Sign => axis == (int)Axis.Vertical ? 1 : -1;
 
-    /// <summary>Brings a widget of the content to the middle of the view, as far as the ends allow.</summary>
-    public void CenterOn(Widget item) => Offset = (-Sign * Content.ToLocal(item.ScreenRect.Center)[axis]) - (Rect.Size[axis] / 2);
-
     protected internal override void OnGrab(Vector2 point) => speed = 0;
 
     protected internal override void OnDrag(Vector2 point, Vector2 moved)

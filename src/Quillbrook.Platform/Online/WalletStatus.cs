@@ -4,10 +4,5 @@ public enum WalletStatus
 {
     Disconnected,
     Connected,
-    NotInitialized,
     Cancelled,
-    Declined,
-    WalletNotInstalled,
-    AppNotRegistered,
-    Error,
 }

@@ -10,7 +10,4 @@ public sealed record Product(IReadOnlyList<Goods> Items, IReadOnlyList<Goods> Vi
     public static Product Hints(long amount) => Item("hint", "booster", amount);
 
     public static Product Item(string name, string type = "item", long amount = 1) => new([new Goods(name, type, amount)], []);
-
-    public static Product operator +(Product a, Product b) =>
-        new([.. a.Items, .. b.Items], [.. a.VirtualCurrencies, .. b.VirtualCurrencies]);
 }

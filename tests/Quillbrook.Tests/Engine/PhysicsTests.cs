@@ -80,11 +80,11 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void AHingedBoardSwingsAboutItsPin()
     {
-        var pin = new Vector2(-1, 0);
-        var board = Scenes.Add(new SceneObject().At(2, 2).With(new RigidBody(), new BoxCollider { Size = new(2, 0.2f) }, new HingeJoint { Anchor = pin }));
+        var board = new SceneObject().At(1, 0).With(new BoxCollider { Size = new(2, 0.2f) });
+        var pin = Scenes.Add(new SceneObject().At(1, 2).With(new RigidBody(), new HingeJoint()).Holding(board));
         game.Run(0.6f);
-        Assert.True(board.Rotation < -45);
-        Assert.True(Vector2.Distance(new Vector2(1, 2), board.ToWorld(pin)) < 0.01f);
+        Assert.True(pin.Rotation < -45);
+        Assert.True(Vector2.Distance(new Vector2(1, 2), pin.Position) < 0.01f);
     }
 
     [Fact]

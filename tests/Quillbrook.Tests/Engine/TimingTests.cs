@@ -67,14 +67,21 @@ public sealed class TimingTests : IDisposable
             .Join(owner.FadeTo(0, 0.5f))
             .AppendCallback(() => calls++)
             .Append(owner.MoveTo(new Vector2(4, 2), 1).Eased(Ease.Linear))
-            .Looped(2);
+            .Looped();
 
         game.Run(1.5f);
         Assert.True(Vector2.Distance(new Vector2(4, 1), owner.LocalPosition) < 1e-4f);
         Assert.Equal((0, 1), (owner.Alpha, calls));
 
+        // Each pass starts again from the values that the first one began with.
+        game.Run(1);
+        Assert.True(Vector2.Distance(new Vector2(2, 0), owner.LocalPosition) < 1e-4f);
+        game.Run(1);
+        Assert.True(Vector2.Distance(new Vector2(4, 1), owner.LocalPosition) < 1e-4f);
+        Assert.Equal(2, calls);
+
         owner.CompleteTweens();
-        Assert.Equal((new Vector2(4, 2), 2, false), (owner.LocalPosition, calls, sequence.IsRunning));
+        Assert.Equal((2, false), (calls, sequence.IsRunning));
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Quillbrook.Engine;
 /// <summary>A text and how it is set. It wraps in the box it is drawn in, and shrinks until it fits.</summary>
 public sealed class TextBlock
 {
+    private static readonly Color LinkColor = new(0.1f, 0.4f, 0.75f);
+
     private TextLayout? layout;
 
     public string Text { get; set; } = "";
@@ -14,12 +16,8 @@ public sealed class TextBlock
 
     public TextAlign Align { get; set; } = TextAlign.Center;
 
-    public TextAlign VerticalAlign { get; set; } = TextAlign.Center;
-
     /// <summary>Reads <c>&lt;link=target&gt;words&lt;/link&gt;</c> as a link. Leave it off for anything that a player typed.</summary>
     public bool HasLinks { get; set; }
-
-    public Color LinkColor { get; set; } = new(0.1f, 0.4f, 0.75f);
 
     /// <summary>Drawn round the letters. Its width is a share of the font size.</summary>
     public (Color Color, float Width) Outline { get; set; }
@@ -43,7 +41,7 @@ public sealed class TextBlock
 
     private TextLayout LayoutFor(Vector2 box)
     {
-        var request = new TextLayout.Request(Text, FontSize, MinScale, box, Align, VerticalAlign, HasLinks, Runtime.Current.Fonts.Version);
+        var request = new TextLayout.Request(Text, FontSize, MinScale, box, Align, HasLinks, Runtime.Current.Fonts.Version);
         if (layout?.For != request)
         {
             layout?.Dispose();

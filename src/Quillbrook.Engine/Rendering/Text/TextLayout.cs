@@ -38,7 +38,7 @@ internal sealed class TextLayout : IDisposable
         Size = new Vector2(lines.Select(line => line.Width).DefaultIfEmpty().Max(), lines.Count * LineHeight) * fontSize;
         using var plain = new SKTextBlobBuilder();
         using var linked = new SKTextBlobBuilder();
-        float top = Offset(request.VerticalAlign, request.Box.Y - Size.Y);
+        float top = Offset(TextAlign.Center, request.Box.Y - Size.Y);
         foreach (var (start, end, width) in lines)
         {
             float x = Offset(request.Align, request.Box.X - (width * fontSize));
@@ -105,5 +105,5 @@ internal sealed class TextLayout : IDisposable
     };
 
     public readonly record struct Request(
-        string Text, float FontSize, float MinScale, Vector2 Box, TextAlign Align, TextAlign VerticalAlign, bool HasLinks, int FontVersion);
+        string Text, float FontSize, float MinScale, Vector2 Box, TextAlign Align, bool HasLinks, int FontVersion);
 }

@@ -121,7 +121,7 @@ public sealed class ItemTests
         float before = turbine.Rotation;
         game.Run(1);
         Assert.Equal(degreesPerSecond, turbine.Rotation - before, 1);
-        var arrow = turbine.Find("Arrow")!;
+        var arrow = turbine.All<SceneObject>().First(part => part.Name == "Arrow");
         Assert.True(Vector2.Distance(Vector2.UnitY, arrow.ToWorld(Vector2.UnitY) - arrow.ToWorld(Vector2.Zero)) < 0.01f);
     }
 
