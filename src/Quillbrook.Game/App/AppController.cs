@@ -73,17 +73,24 @@ public sealed partial class AppController : Singleton<AppController>
 
     protected override void OnPause(bool paused)
     {
-        UpdateSubscription(force: false);
+        if (Notifications.IsInitialized)
+        {
+            UpdateSubscription(force: false);
 
-        // Also on leaving, so that the reminders of an earlier run are not kept beside the new ones.
-        Notifications.CancelAll();
-        if (paused)
-        {
-            ScheduleReminders();
+            // Also on leaving, so that the reminders of an earlier run are not kept beside the new ones.
+            Notifications.CancelAll();
+            if (paused)
+            {
+                ScheduleReminders();
+            }
+            else
+            {
+                Notifications.HideAll();
+            }
         }
-        else
+
+        if (!paused)
         {
-            Notifications.HideAll();
             ConsiderAppOpenAdOnReturn();
         }
     }
