@@ -75,13 +75,26 @@ public sealed partial class Painter
             return;
         }
 
-        var image = ImageOf(sprite, rect.Size);
+        var (image, inked) = sprite is VectorSprite drawing
+            ? Rasters.GetWithInk(drawing, rect.Size * RasterScale())
+            : (((Picture)sprite).Image, SKRect.Empty);
         var brush = Tinted(tint);
         brush.BlendMode = blend;
         var size = new Vector2(image.Width, image.Height);
         var matrix = new Matrix3x2(rect.Width / size.X, 0, 0, -rect.Height / size.Y, rect.X, rect.Top) * DeviceMatrix;
         SetMatrix(Snap(matrix, ref size));
-        canvas.DrawImage(image, 0, 0, sprite is Picture && matrix.AxisLengths().X < 0.7f ? Shrinking : Smooth, brush);
+        var sampling = sprite is Picture && matrix.AxisLengths().X < 0.7f ? Shrinking : Smooth;
+
+        // Only the inked part of a drawing is filled, which spares the blending of its empty margins; a mask must also
+        // clear what lies outside its ink.
+        if (blend == SKBlendMode.SrcOver && inked != SKRect.Empty)
+        {
+            canvas.DrawImage(image, inked, inked, sampling, brush);
+        }
+        else
+        {
+            canvas.DrawImage(image, 0, 0, sampling, brush);
+        }
     }
 
     private SKImage ImageOf(Sprite sprite, Vector2 size) =>

@@ -24,22 +24,55 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    public SKImage Get(VectorSprite sprite, Vector2 pixels)
+    public SKImage Get(VectorSprite sprite, Vector2 pixels) => GetWithInk(sprite, pixels).Image;
+
+    /// <summary>Also the part of the bitmap that has ink on it, with a pixel to spare for smoothing.</summary>
+    public (SKImage Image, SKRect Inked) GetWithInk(VectorSprite sprite, Vector2 pixels)
     {
         var key = (sprite, Width: Side(pixels.X), Height: Side(pixels.Y));
         if (!entries.TryGetValue(key, out var entry))
         {
-            entries[key] = entry = new Entry(sprite.Rasterize(key.Width, key.Height));
+            var image = sprite.Rasterize(key.Width, key.Height);
+            entries[key] = entry = new Entry(image, InkedPart(image));
             bytes += entry.Image.Info.BytesSize;
         }
 
         entry.LastUsed = frame;
-        return entry.Image;
+        return (entry.Image, entry.Inked);
     }
 
     public void Trim() => DropOlderThan(RecentFrames);
 
     public void Dispose() => DropOlderThan(-1);
+
+    private static SKRect InkedPart(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4)
+        {
+            return new SKRect(0, 0, image.Width, image.Height);
+        }
+
+        var bytes = pixels.GetPixelSpan();
+        var (left, top, right, bottom) = (image.Width, image.Height, 0, 0);
+        for (int y = 0; y < image.Height; y++)
+        {
+            var row = bytes.Slice(y * pixels.RowBytes, image.Width * 4);
+            for (int x = 0; x < image.Width; x++)
+            {
+                // Either byte order keeps the coverage last.
+                if (row[(x * 4) + 3] != 0)
+                {
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+                    (top, bottom) = (Math.Min(top, y), y + 1);
+                }
+            }
+        }
+
+        return right <= left
+            ? SKRect.Empty
+            : new SKRect(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 1, image.Width), Math.Min(bottom + 1, image.Height));
+    }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, MaxSide);
 
@@ -56,7 +89,7 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private sealed record Entry(SKImage Image)
+    private sealed record Entry(SKImage Image, SKRect Inked)
     {
         public long LastUsed { get; set; }
     }
