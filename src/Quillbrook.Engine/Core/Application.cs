@@ -35,8 +35,15 @@ public static class Application
     /// <summary>Runs an action at the start of the next frame.</summary>
     public static void Post(Action action) => Runtime.Current.Post(action);
 
-    /// <summary>Says that now would suit a collection. The runtime decides whether one is worth it, and does not block for it.</summary>
-    public static void RequestGarbageCollection() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    /// <summary>
+    /// Collects between frames what the last ones left behind, which is quick while it is young. The older generations are
+    /// collected only when the runtime finds it worth it, and then in the background, so that no frame waits for them.
+    /// </summary>
+    public static void RequestGarbageCollection()
+    {
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
 
     /// <summary>The host raises the pause notice and exits after this frame.</summary>
     public static void Quit() => Runtime.Current.IsQuitRequested = true;

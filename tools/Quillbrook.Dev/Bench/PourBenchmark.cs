@@ -37,11 +37,13 @@ public sealed class PourBenchmark : IBenchmark
         var (bare, bareDrops) = Mirror(line, drops, game);
         var (ours, theirs) = (new List<double>(), new List<double>());
         var (ourBytes, theirBytes, fullCollections, blocking) = (0L, 0L, 0, 0L);
+        var (paused, youngCollections) = (TimeSpan.Zero, 0);
         for (int frame = -WarmUpFrames; frame < Frames; frame++)
         {
             if (frame == 0)
             {
                 (ourBytes, theirBytes, fullCollections, blocking) = (0, 0, GC.CollectionCount(2), BlockingCollections());
+                (paused, youngCollections) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
             }
 
             int lifted = (frame + WarmUpFrames) % Drops;
@@ -56,6 +58,7 @@ public sealed class PourBenchmark : IBenchmark
         }
 
         (fullCollections, blocking) = (GC.CollectionCount(2) - fullCollections, BlockingCollections() - blocking);
+        (paused, youngCollections) = (GC.GetTotalPauseDuration() - paused, GC.CollectionCount(0) - youngCollections);
 
         (ours, theirs) = (ours[WarmUpFrames..], theirs[WarmUpFrames..]);
         string scene = $"{WaterDrop.Count} drops, {line.Colliders.Count} segments";
@@ -69,6 +72,8 @@ public sealed class PourBenchmark : IBenchmark
             new("The bare physics library allocates in a frame", (double)theirBytes / Frames, "bytes"),
             new("Full collections during the pour that stop the game", blocking, "", AtMost: 0),
             new("Full collections during the pour, with those in the background", fullCollections, ""),
+            new("Collections of any kind during the pour", youngCollections, ""),
+            new("The pause of a collection during the pour, on average", paused.TotalMilliseconds / Math.Max(youngCollections, 1), "ms"),
         ];
     }
 
