@@ -17,9 +17,20 @@ public sealed partial class BenchCommand : IDevCommand
         string? only = arguments.Option("--only");
         arguments.Words(0, 0);
         var benchmarks = Implementations.Of<IBenchmark>();
-        var (count, missed) = only is null
-            ? benchmarks.Select(benchmark => RunAlone(benchmark.GetType().Name)).Aggregate((0, 0), (sum, one) => (sum.Item1 + one.Count, sum.Item2 + one.Missed))
-            : RunHere(benchmarks.Where(benchmark => benchmark.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)));
+        var (count, missed) = (0, 0);
+        if (only is not null)
+        {
+            (count, missed) = RunHere(benchmarks.Where(benchmark => benchmark.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)));
+        }
+        else
+        {
+            foreach (var benchmark in benchmarks)
+            {
+                var alone = RunAlone(benchmark.GetType().Name);
+                (count, missed) = (count + alone.Count, missed + alone.Missed);
+            }
+        }
+
         Console.WriteLine(Summary(count, missed));
         return count > 0 && missed == 0;
     }
