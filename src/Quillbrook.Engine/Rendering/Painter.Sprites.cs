@@ -42,7 +42,7 @@ public sealed partial class Painter
     /// <summary>Repeats a sprite over a rectangle, with one tile's corner at <paramref name="offset"/> from the rectangle's.</summary>
     public void DrawTiled(Sprite sprite, Rect rect, Color tint, Vector2 tileSize, Vector2 offset = default)
     {
-        var image = ImageOf(sprite, tileSize);
+        var image = ImageOf(sprite, tileSize).Image;
         var origin = rect.Min + offset;
         var placement = new SKMatrix(tileSize.X / image.Width, 0, origin.X, 0, -tileSize.Y / image.Height, origin.Y, 0, 0, 1);
         using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placement);
@@ -75,9 +75,7 @@ public sealed partial class Painter
             return;
         }
 
-        var (image, inked) = sprite is VectorSprite drawing
-            ? Rasters.GetWithInk(drawing, rect.Size * RasterScale())
-            : (((Picture)sprite).Image, SKRect.Empty);
+        var (image, inked) = ImageOf(sprite, rect.Size);
         var brush = Tinted(tint);
         brush.BlendMode = blend;
         var size = new Vector2(image.Width, image.Height);
@@ -97,8 +95,9 @@ public sealed partial class Painter
         }
     }
 
-    private SKImage ImageOf(Sprite sprite, Vector2 size) =>
-        sprite is VectorSprite drawing ? Rasters.Get(drawing, size * RasterScale()) : ((Picture)sprite).Image;
+    /// <returns>The bitmap, and the part of it with ink on it: empty for a picture, which is drawn whole.</returns>
+    private (SKImage Image, SKRect Inked) ImageOf(Sprite sprite, Vector2 size) =>
+        sprite is VectorSprite drawing ? Rasters.GetWithInk(drawing, size * RasterScale()) : (((Picture)sprite).Image, SKRect.Empty);
 
     /// <summary>Pixels per local unit, in steps of half an octave, so that an object that grows needs few bitmaps.</summary>
     private Vector2 RasterScale()

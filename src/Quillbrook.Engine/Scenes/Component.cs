@@ -28,7 +28,7 @@ public abstract class Component
         }
     }
 
-    /// <summary>False from the moment that the destruction of the component or its object is asked for.</summary>
+    /// <summary>False from the moment that the destruction of its object is asked for.</summary>
     public bool IsAlive => owner?.IsAlive ?? true;
 
     /// <summary>Between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>

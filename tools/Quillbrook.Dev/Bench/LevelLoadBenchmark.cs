@@ -51,7 +51,7 @@ public sealed class LevelLoadBenchmark : IBenchmark
             new($"Growth of resident memory over {Loads} level loads", 100 * ((memory / firstMemory) - 1), "%", AtMost: 10),
             new($"Growth over the second {Pass}, each level seen once before", 100 * ((memory / passMemory) - 1), "%"),
 
-            // Most of the growth is room that the collector keeps for new objects once it has seen how fast they come.
+            // Beside the growth of resident memory, this tells a leak from room that the collector keeps for new objects.
             new($"Growth of the live objects over {Loads} level loads", 100 * ((GC.GetTotalMemory(forceFullCollection: false) / firstLive) - 1), "%"),
         ];
     }
