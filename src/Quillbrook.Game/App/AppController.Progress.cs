@@ -27,17 +27,17 @@ public sealed partial class AppController
     public string GetLevelPrefsKey(string levelClass, string subKey = "") =>
         (levelClass == MainClass ? "legacy_level" : "level_" + levelClass) + (subKey.Length > 0 ? "_" + subKey : "");
 
-    /// <summary>The level that the class plays next.</summary>
-    public long GetLevelCurrent(string levelClass)
-    {
-        long level = SecurePrefs.GetLong(GetLevelPrefsKey(levelClass));
-        if (level == 0)
-        {
-            ChooseLevel(levelClass, level = 1);
-        }
+    /// <summary>
+    /// The level that the class plays next. A stored level past the last one that exists (a damaged save, or a build that
+    /// ships fewer levels) is read as the last, and one below the first as the first, so that play goes on.
+    /// </summary>
+    public long GetLevelCurrent(string levelClass) => Math.Min(GetStoredLevel(levelClass), GetLevelCount(levelClass));
 
-        return level;
-    }
+    /// <summary>The levels of the class that are done in order: all of them once the level to play next is past the last.</summary>
+    public long GetLevelsPassed(string levelClass) => Math.Min(GetStoredLevel(levelClass) - 1, GetLevelCount(levelClass));
+
+    /// <summary>Every level of the class is done, and the one to play next lies past the last.</summary>
+    public bool IsLevelSetFinished(string levelClass) => GetLevelsPassed(levelClass) == GetLevelCount(levelClass);
 
     public void ChooseLevel(long level) => ChooseLevel(MainClass, level);
 
@@ -112,6 +112,18 @@ public sealed partial class AppController
         SecurePrefs.AddFloat(PlaytimeKey(levelClass, level), time);
 
     public void ResetLevelPlaytime(string levelClass, long level) => SecurePrefs.SetFloat(PlaytimeKey(levelClass, level), 0);
+
+    /// <summary>At least 1: a missing level is stored as 1.</summary>
+    private long GetStoredLevel(string levelClass)
+    {
+        long level = SecurePrefs.GetLong(GetLevelPrefsKey(levelClass));
+        if (level < 1)
+        {
+            ChooseLevel(levelClass, level = 1);
+        }
+
+        return level;
+    }
 
     private static void AddStars(int gain)
     {

@@ -61,7 +61,7 @@ public sealed partial class MainController
         }
 
         int order = SecurePrefs.GetInt(AppController.PromoOrderPrefsKey);
-        order = order < promoInfoList.Count ? order : 0;
+        order = order >= 0 && order < promoInfoList.Count ? order : 0;
         Scenes.LoadOnTop(promoInfoList[order].sceneName);
         SecurePrefs.SetInt(AppController.PromoOrderPrefsKey, (order + 1) % promoInfoList.Count);
         return true;

@@ -58,15 +58,15 @@ public abstract partial class DrawingFlowView : BaseFlowView
 
     protected virtual string TitleId => "level_title";
 
-    /// <summary>What the title says of the level.</summary>
-    protected virtual string TitleNumber => $"{Game.CurrentLevel}";
+    /// <summary>The title over the level and its result.</summary>
+    protected virtual string Title => Localization.GetText(TitleId, "0", $"{Game.CurrentLevel}");
 
     /// <summary>Set by a screen whose stars depend on the ink.</summary>
     protected InkGauge? panelInk { get; private set; }
 
     public override void Initialize()
     {
-        levelText.Text = resultLevelText.Text = Localization.GetText(TitleId, "0", TitleNumber);
+        levelText.Text = resultLevelText.Text = Title;
         tutorialHandHint.Active = Retries >= 2 && !GameController.showHintOnRetry && RemoteVars.Get<int>("hint", "hand") >= Game.CurrentLevel;
     }
 

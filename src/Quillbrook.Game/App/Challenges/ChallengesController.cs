@@ -83,12 +83,12 @@ public sealed class ChallengesController : SceneSingleton<ChallengesController>
     }
 
     /// <summary>The levels passed, of all there are.</summary>
-    private static string Passed(string levelClass) => $"{App.GetLevelCurrent(levelClass) - 1}/{App.GetLevelCount(levelClass)}";
+    private static string Passed(string levelClass) => $"{App.GetLevelsPassed(levelClass)}/{App.GetLevelCount(levelClass)}";
 
     /// <summary>Starts the class over once every level is done.</summary>
     private static void InitLevel(string levelClass)
     {
-        if (App.GetLevelCurrent(levelClass) > App.GetLevelCount(levelClass))
+        if (App.IsLevelSetFinished(levelClass))
         {
             App.ChooseLevel(levelClass, 1);
         }

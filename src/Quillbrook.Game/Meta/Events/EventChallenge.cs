@@ -26,8 +26,8 @@ public sealed record EventChallenge(string EventId, string GameClass, string Sce
     /// <summary>The levels that the set has so far, which may be fewer than its days.</summary>
     public long SetCount => Math.Min(LevelCount, AppController.Instance.GetLevelCount(GameClass));
 
-    /// <summary>The last level again once all are won.</summary>
-    public long NextLevel => Math.Min(LevelsWon + 1, SetCount);
+    /// <summary>The last level again once all are won, and the first for a count below nothing in a damaged save.</summary>
+    public long NextLevel => Math.Max(1, Math.Min(LevelsWon + 1, SetCount));
 
     /// <summary>There is a next level, and its day has not come.</summary>
     public bool IsGateClosed => HasGate && LevelsWon < SetCount && !Event.IsNextDayOpen();

@@ -97,13 +97,13 @@ public sealed class TurnOnFlow : BaseFlow
 
     public override string GetLevelIDPrefix() => "50";
 
-    /// <summary>One star, and the next level of the mode becomes the one to play.</summary>
+    /// <summary>One star, and the next level of the mode becomes the one to play: past the last once the set is done.</summary>
     private static State Win()
     {
         var app = AppController.Instance;
         long level = Game.CurrentLevel;
         app.CompleteLevel(TurnOnClass, level, 1, 0);
-        app.ChooseLevel(TurnOnClass, Math.Min(level + 1, app.GetLevelCount(TurnOnClass)));
+        app.ChooseLevel(TurnOnClass, level + 1);
         return State.Completed;
     }
 

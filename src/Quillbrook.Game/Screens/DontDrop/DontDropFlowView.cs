@@ -153,12 +153,13 @@ public sealed partial class DontDropFlowView : BaseFlowView
         OrvController.Instance.SaveProgress();
         yield return Wait.For(1.5f);
 
+        bool isFinished = App.IsLevelSetFinished(DontDropFlow.LevelClass);
         long next = App.GetLevelCurrent(DontDropFlow.LevelClass);
         PanelFade.Show(() =>
         {
             SetInputBlocked(false);
             App.ClearSpawnedObjects();
-            if (next <= App.GetLevelCount(DontDropFlow.LevelClass))
+            if (!isFinished)
             {
                 retryCount = 0;
                 MainController.Current.ReloadGameScene(DontDropFlow.LevelClass, next);

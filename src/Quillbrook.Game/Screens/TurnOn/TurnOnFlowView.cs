@@ -38,7 +38,8 @@ public sealed class TurnOnFlowView : DrawingFlowView
 
     protected override int Retries => 0;
 
-    protected override string TitleNumber => $"{Game.CurrentLevel}/{LevelCount}";
+    /// <summary>The level of the set and the set's size alone, with no word before them.</summary>
+    protected override string Title => $"{Game.CurrentLevel}/{LevelCount}";
 
     private static int LevelCount => App.GetLevelCount(TurnOnFlow.TurnOnClass);
 

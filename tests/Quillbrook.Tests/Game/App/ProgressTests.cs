@@ -53,6 +53,26 @@ public class ProgressTests
         Assert.Single(game.JournalEvents("social"), "fb_mobile_search");
     }
 
+    /// <summary>A damaged save, or a build that ships fewer levels, under either menu: the nearest level that exists is played.</summary>
+    [Theory]
+    [InlineData(150, 0, 100)]
+    [InlineData(150, 1, 100)]
+    [InlineData(-3, 0, 1)]
+    public void AStoredLevelOutsideTheSetIsPlayedAsTheNearestThatExists(long stored, int homeScreen, long played)
+    {
+        using var game = TestGame.As(
+            new SavedPlayer { Also = () => SecurePrefs.SetLong("legacy_level", stored) }, GameSetup.WithRemote($"HomeScreen={homeScreen}"));
+        if (homeScreen == 0)
+        {
+            game.Click("play");
+        }
+
+        game.RunUntil(() => GameController.Instance is { } play && Scenes.IsLoaded(GameController.SceneName) && !PanelFade.IsVisible);
+        game.Run(1);
+        Assert.Equal(played, GameController.Current.CurrentLevel);
+        Assert.NotNull(LevelController.Current.Flow);
+    }
+
     [Fact]
     public void AnotherClassKeepsItsStarsApartAndIsCompletedByItsLastLevel()
     {

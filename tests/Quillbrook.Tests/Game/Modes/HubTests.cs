@@ -30,4 +30,23 @@ public sealed class HubTests
             Assert.Equal((1, PreciseFlow.Lives), (PreciseFlow.currentLevel, PreciseFlow.currentLives));
         }
     }
+
+    /// <summary>Past the last level is a finished set, and far past it a damaged save: both read as whole, and start over.</summary>
+    [Theory]
+    [InlineData(DontDropFlow.LevelClass, 21, "20/20")]
+    [InlineData(DontDropFlow.LevelClass, 150, "20/20")]
+    [InlineData(TurnOnFlow.TurnOnClass, 11, "10/10")]
+    [InlineData(TurnOnFlow.TurnOnClass, -4, "0/10")]
+    public void ACardCountsAtMostEveryLevelAndAFinishedSetStartsOver(string levelClass, long stored, string shown)
+    {
+        using var game = TestGame.As(Player with { Also = () => SecurePrefs.SetLong("level_" + levelClass, stored) });
+        game.Click("menu_challenges");
+        game.AwaitScene(ChallengesController.SceneName);
+        Assert.Contains(shown, game.VisibleTexts);
+
+        game.Click(levelClass);
+        game.AwaitScene(GameController.SceneName);
+        game.RunUntil(() => !PanelFade.IsVisible);
+        Assert.Equal(1L, GameController.Current.CurrentLevel);
+    }
 }

@@ -33,7 +33,7 @@ public sealed class TurnOnTests
         game.Click("next_level");
         game.Settle();
         Assert.Equal((TurnOnFlow.TurnOnClass, 2), (Play.CurrentGameClass, Play.CurrentLevel));
-        Assert.Contains($"Level 2/{LevelCount}", game.VisibleTexts);
+        Assert.Contains($"2/{LevelCount}", game.VisibleTexts);
         Assert.False(DrawController.Current.IsTutorial);
     }
 
@@ -59,8 +59,9 @@ public sealed class TurnOnTests
         }
 
         game.Click("next_level");
-        game.RunUntil(() => !Scenes.IsLoaded(GameController.SceneName));
-        Assert.Equal(LevelCount, App.GetLevelCurrent(TurnOnFlow.TurnOnClass));
+        game.AwaitScene(ChallengesController.SceneName);
+        Assert.False(Scenes.IsLoaded(GameController.SceneName));
+        Assert.Contains($"{LevelCount}/{LevelCount}", game.VisibleTexts);
     }
 
     [Fact]
