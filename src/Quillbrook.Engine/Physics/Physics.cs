@@ -26,7 +26,10 @@ public static class Physics
     public static int Raycast(Vector2 from, Vector2 to, LayerMask mask, Span<Collider> results) =>
         Runtime.Current.Physics.Queries.Raycast(from, to, mask, results);
 
-    /// <summary>A collider that contains the point: a solid one if there is one, else a trigger.</summary>
+    /// <summary>
+    /// A collider that contains the point: a solid one if there is one, else a trigger; of several, the one whose body is
+    /// drawn on top, as a tap there would see it.
+    /// </summary>
     public static Collider? OverlapPoint(Vector2 point, LayerMask mask) => Runtime.Current.Physics.Queries.OverlapPoint(point, mask);
 
     /// <summary>The solid colliders that touch a circle.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
@@ -12,6 +13,8 @@ internal sealed class PhysicsQueries
     private readonly World world;
     private readonly CircleShape probe = new(1, 0);
     private readonly List<(Fixture Fixture, float Fraction)> candidates = [];
+    private readonly List<Collider> containing = [];
+    private readonly List<SceneObject> pictured = [];
     private readonly QueryReportFixtureDelegate onBoxHit;
     private readonly RayCastReportFixtureDelegate onRayHit;
     private LayerMask mask;
@@ -46,8 +49,30 @@ internal sealed class PhysicsQueries
     public Collider? OverlapPoint(Vector2 point, LayerMask layers)
     {
         FindContaining(point, layers);
-        int solid = candidates.FindIndex(static candidate => !candidate.Fixture.IsSensor);
-        return candidates.Count == 0 ? null : (Collider)candidates[Math.Max(solid, 0)].Fixture.Tag;
+        bool isSolid = candidates.Exists(static candidate => !candidate.Fixture.IsSensor);
+        containing.Clear();
+        foreach (var (fixture, _) in candidates)
+        {
+            if (fixture.IsSensor != isSolid && !containing.Contains((Collider)fixture.Tag))
+            {
+                containing.Add((Collider)fixture.Tag);
+            }
+        }
+
+        if (containing.Count <= 1)
+        {
+            return containing.Count == 0 ? null : containing[0];
+        }
+
+        // What the player sees there: the body that a collider moves with is drawn as one, whichever part of it holds the collider.
+        pictured.Clear();
+        foreach (var collider in containing)
+        {
+            pictured.Add(collider.Body?.Object ?? collider.Object);
+        }
+
+        int top = Runtime.Current.Renderer.DrawnOnTop(CollectionsMarshal.AsSpan(pictured));
+        return containing[Math.Max(top, 0)];
     }
 
     public int OverlapCircle(Vector2 center, float radius, LayerMask layers, Span<Collider> results)

@@ -6,6 +6,7 @@ namespace Quillbrook.Engine;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly List<(Renderer Renderer, Matrix3x2 Matrix, float Alpha, int Index)> visible = [];
+    private readonly List<(Renderer Renderer, Matrix3x2 Matrix, float Alpha, int Index)> ranked = [];
 
     public Painter Painter { get; } = new();
 
@@ -29,15 +30,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void DrawWorld(Painter painter, Matrix3x2 view)
     {
-        var scenes = Runtime.Current.Scenes;
-        Gather(scenes.PersistentRoot, view, 1);
-        foreach (var scene in scenes.Loaded)
-        {
-            Gather(scene.Root, view, 1);
-        }
-
-        visible.Sort(static (a, b) =>
-            (a.Renderer.SortingLayer, a.Renderer.SortingOrder, a.Index).CompareTo((b.Renderer.SortingLayer, b.Renderer.SortingOrder, b.Index)));
+        GatherWorld(visible, view);
         (painter.BaseScale, painter.SnapsToPixels) = (view.M11, false);
         foreach (var (renderer, matrix, alpha, _) in visible)
         {
@@ -45,6 +38,34 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         visible.Clear();
+    }
+
+    /// <summary>
+    /// Of these objects, the one whose picture is drawn over the others' in the world, its children's renderers counting
+    /// as its own. Hidden objects are not drawn. Its index, or -1 when none of them draws anything.
+    /// </summary>
+    public int DrawnOnTop(ReadOnlySpan<SceneObject> objects)
+    {
+        GatherWorld(ranked, Matrix3x2.Identity);
+        try
+        {
+            for (int i = ranked.Count - 1; i >= 0; i--)
+            {
+                for (int j = 0; j < objects.Length; j++)
+                {
+                    if (ranked[i].Renderer.Object.IsWithin(objects[j]))
+                    {
+                        return j;
+                    }
+                }
+            }
+
+            return -1;
+        }
+        finally
+        {
+            ranked.Clear();
+        }
     }
 
     public void Dispose() => Painter.Dispose();
@@ -58,7 +79,22 @@ internal sealed class FrameRenderer : IDisposable
     private static bool IsHidden(SceneObject candidate) =>
         !candidate.ActiveInHierarchy || candidate is Canvas || candidate.Alpha <= 0 || candidate.LocalScale.X * candidate.LocalScale.Y == 0;
 
-    private void Gather(SceneObject parent, Matrix3x2 parentMatrix, float parentAlpha)
+    /// <summary>Every renderer of the world that shows, back to front.</summary>
+    private static void GatherWorld(List<(Renderer Renderer, Matrix3x2 Matrix, float Alpha, int Index)> into, Matrix3x2 view)
+    {
+        var scenes = Runtime.Current.Scenes;
+        Gather(into, scenes.PersistentRoot, view, 1);
+        foreach (var scene in scenes.Loaded)
+        {
+            Gather(into, scene.Root, view, 1);
+        }
+
+        into.Sort(static (a, b) =>
+            (a.Renderer.SortingLayer, a.Renderer.SortingOrder, a.Index).CompareTo((b.Renderer.SortingLayer, b.Renderer.SortingOrder, b.Index)));
+    }
+
+    private static void Gather(
+        List<(Renderer Renderer, Matrix3x2 Matrix, float Alpha, int Index)> into, SceneObject parent, Matrix3x2 parentMatrix, float parentAlpha)
     {
         foreach (var child in parent.ChildList)
         {
@@ -71,13 +107,13 @@ internal sealed class FrameRenderer : IDisposable
             {
                 if (component is Renderer { IsRunning: true } renderer)
                 {
-                    visible.Add((renderer, child.LocalMatrix * parentMatrix, child.Alpha * parentAlpha, visible.Count));
+                    into.Add((renderer, child.LocalMatrix * parentMatrix, child.Alpha * parentAlpha, into.Count));
                 }
             }
 
             if (child.ChildList.Count > 0)
             {
-                Gather(child, child.LocalMatrix * parentMatrix, child.Alpha * parentAlpha);
+                Gather(into, child, child.LocalMatrix * parentMatrix, child.Alpha * parentAlpha);
             }
         }
     }

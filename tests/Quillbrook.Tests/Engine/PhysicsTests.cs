@@ -51,6 +51,23 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["gate:trigger", "floor:hit"], calls.Where(call => call.EndsWith("hit", StringComparison.Ordinal) || call.Contains("trigger")));
     }
 
+    /// <summary>Two boxes on one spot: the later one in the scene is drawn over the other, unless the other sorts higher.</summary>
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, -1, 0)]
+    public void APointFindsTheColliderThatIsDrawnOnTop(int firstOrder, int secondOrder, int expected)
+    {
+        Collider[] boxes = [new BoxCollider(), new BoxCollider()];
+        int[] orders = [firstOrder, secondOrder];
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            Scenes.Add(new SceneObject().At(0.2f * i, 0).With(boxes[i], new RigidBody(), new LineRenderer { SortingOrder = orders[i] }));
+        }
+
+        Assert.Same(boxes[expected], Physics.OverlapPoint(new(0.1f, 0), LayerMask.All));
+    }
+
     [Fact]
     public void RaysHitWhatTheyStartInAndHonourLayers()
     {

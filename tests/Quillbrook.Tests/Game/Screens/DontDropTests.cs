@@ -105,6 +105,24 @@ public sealed class DontDropTests
         Assert.Single(game.PlayedSounds, sound => sound.EndsWith("smile", StringComparison.Ordinal));
     }
 
+    /// <summary>Two boards that overlap, in either order of the text: the later is drawn over the earlier, and only it goes.</summary>
+    [Theory]
+    [InlineData(-0.5f, 0.5f)]
+    [InlineData(0.5f, -0.5f)]
+    public void ATapRemovesOnlyWhatIsOnTopWhereItLands(float underX, float overX)
+    {
+        string text = FormattableString.Invariant($$$"""
+            BoardStatic|0 -4 0 1 1|{"size":{"x":5,"y":0.3}}|
+            Board|{{{underX}}} 0 0 1 1|{"size":{"x":1.4,"y":0.3}}|
+            Board|{{{overX}}} 0.1 0 1 1|{"size":{"x":1.4,"y":0.3}}|
+            """);
+        using var game = TestGame.InLevel(text, new GameSetup { Player = Player }, DontDropFlow.LevelClass);
+        var boards = game.Items<Board>();
+        Tap(game, 0, 0);
+        game.Step();
+        Assert.Equal((true, false), (boards[0].IsAlive, boards[1].IsAlive));
+    }
+
     [Fact]
     public void AfterTheLastLevelTheNextButtonReturnsToTheHub()
     {
