@@ -5,6 +5,11 @@ public sealed class HintSkipIcon(Image image) : Component
 {
     private const int SkipMode = 2;
 
+    /// <summary>Whether the button is a skip rather than a hint; none before the store is read, or for a mode that is neither.</summary>
+    public static bool? IsSkip => SecurePrefs.IsInitialized && RemoteVars.Get<int>("skip", "mode") is >= 0 and <= SkipMode and var mode
+        ? mode == SkipMode
+        : null;
+
     protected override void OnEnable() => Refresh();
 
     protected override void OnStart() => Refresh();
@@ -12,9 +17,9 @@ public sealed class HintSkipIcon(Image image) : Component
     /// <summary>A mode that is neither leaves the picture as it is.</summary>
     private void Refresh()
     {
-        if (SecurePrefs.IsInitialized && RemoteVars.Get<int>("skip", "mode") is >= 0 and <= SkipMode and var mode)
+        if (IsSkip is { } isSkip)
         {
-            image.Sprite = Resources.Sprite(mode == SkipMode ? "Art/Icons/skip" : "Art/Icons/hint");
+            image.Sprite = Resources.Sprite(isSkip ? "Art/Icons/skip" : "Art/Icons/hint");
         }
     }
 }

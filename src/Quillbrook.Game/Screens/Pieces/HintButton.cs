@@ -26,7 +26,9 @@ public sealed class HintButton : Widget
                 Kit.Icon("coin", 76).At(Anchor.Left, 36, 0),
                 Kit.RawText($"{RemoteVars.Get<int>("hint", "price")}", Theme.SmallTextSize).Filling(76, 4, 16, 8)),
             buttonHintVideo = Kit.Icon("video", 96).At(Anchor.TopRight, -16, -16));
+        var word = AddChild(Kit.RawText(Localization.GetText("hint_button"), Theme.SmallTextSize).Outlined().Sized(280, 64).At(Anchor.Top, 0, 58));
         button.Add(new HintSkipIcon(button.Icon!));
+        button.Add(new HintSkipText(word));
     }
 
     public bool IsFree { get; set; }

@@ -87,13 +87,14 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("skipMode=1", "hint")]
-    [InlineData("skipMode=2", "skip")]
-    [InlineData("skipMode=5", "hint")]
-    public void TheHintButtonLooksLikeASkipOnlyWhenItPaysForOne(string mode, string icon)
+    [InlineData("skipMode=1", "hint", "HINT")]
+    [InlineData("skipMode=2", "skip", "SKIP")]
+    [InlineData("skipMode=5", "hint", "HINT")]
+    public void TheHintButtonLooksAndReadsLikeASkipOnlyWhenItPaysForOne(string mode, string icon, string word)
     {
         using var game = levels.Play(new SavedPlayer { Level = 7 }, mode);
         Assert.Same(Resources.Sprite("Art/Icons/" + icon), ((KitButton)game.FindButton("hint")!).Icon!.Sprite);
+        Assert.Equal([word], game.Visible<HintButton>().Single().All<Label>().Select(label => label.Text).Where(text => text is "HINT" or "SKIP"));
     }
 
     [Fact]
