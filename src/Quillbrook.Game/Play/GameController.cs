@@ -215,7 +215,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
             drawing.UpdateDrawings(forceEnd: true);
             drawing.SetDrawMode(DrawController.DrawMode.Disabled);
             IsCompleted = true;
-            View.OnCompleted();
+            View.Win();
         }
     }
 

@@ -22,8 +22,28 @@ public class BaseFlowView : Component
     {
     }
 
-    /// <summary>The level is won, and drawing is disabled.</summary>
-    public virtual void OnCompleted()
+    /// <summary>What the win has paid and the result is yet to show.</summary>
+    protected WonReward won { get; } = new();
+
+    /// <summary>
+    /// The level is won, and drawing is disabled. Its progress and the base reward that its result shows as won are stored
+    /// here, in one save, before the result begins: whichever way the result is left (the back key, home, closing the
+    /// window), nothing that it shows as won is lost. A video's extra is no part of it, and stays an offer.
+    /// </summary>
+    public void Win()
+    {
+        RecordWin();
+        OrvController.Instance.SaveProgress();
+        OnCompleted();
+    }
+
+    /// <summary>Stores what the rules have not of the win's progress, and pays its base reward through <see cref="won"/>.</summary>
+    protected virtual void RecordWin()
+    {
+    }
+
+    /// <summary>The result, once the win is stored.</summary>
+    protected virtual void OnCompleted()
     {
     }
 
@@ -67,6 +87,7 @@ public class BaseFlowView : Component
     /// <summary>A screen that is left in the middle of a sequence must not take the player's input with it.</summary>
     protected override void OnDestroy()
     {
+        won.Release();
         if (isBlockingInput)
         {
             SetInputBlocked(false);

@@ -34,7 +34,7 @@ public abstract partial class DrawingFlowView : BaseFlowView
                 buttonHint = new HintButton(ShowHint).At(Anchor.BottomRight, -150, 160).Holding(tutorialHandHint)),
             panelResult = new Widget("Result").Filling().Hidden().Holding(
                 resultLevelText = Kit.RawText("", 76).Sized(440, 110).At(Anchor.Top, 0, -110)),
-            panelCoins = new PanelCoins().Widget.Sized(300, 112).At(Anchor.TopRight, -185, -110)));
+            panelCoins.Widget.Sized(300, 112).At(Anchor.TopRight, -185, -110)));
     }
 
     protected static OrvController Services => OrvController.Instance;
@@ -45,7 +45,7 @@ public abstract partial class DrawingFlowView : BaseFlowView
 
     protected Widget panelResult { get; }
 
-    protected Widget panelCoins { get; }
+    protected PanelCoins panelCoins { get; } = new();
 
     protected Widget buttonHome { get; }
 

@@ -72,17 +72,27 @@ public sealed class GiftWindow : Widget
     }
 
     /// <summary>
-    /// Presents the wrapped gift, for the player to open. What it holds is granted at once: the day or the level that earned
-    /// it is already spent, and a game closed before the gift is opened must not lose it.
+    /// Draws what the wrapped gift holds and grants it, unless that is done: the day or the level that earned it is already
+    /// spent, and a game closed before the gift is opened must not lose it.
     /// </summary>
-    public void ShowGift()
+    public void Grant()
     {
+        if (drawn is not null)
+        {
+            return;
+        }
+
         drawn = Draw();
         if (drawn.Length == 0 && PanelCoins.Instance is { } counter)
         {
             (heldCounter = counter).valueToBeAdded += ConsolationCoins;
         }
+    }
 
+    /// <summary>Presents the wrapped gift, for the player to open, and grants it first if that is not done.</summary>
+    public void ShowGift()
+    {
+        Grant();
         panelGiftButtonClaim.Active = false;
         panelGift.Active = true;
         panelGiftGift.Turned(0).ScaleIn(0.5f);

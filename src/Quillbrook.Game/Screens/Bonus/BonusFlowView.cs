@@ -23,6 +23,9 @@ public sealed class BonusFlowView : DrawingFlowView
     private bool hasTutorialDragShown;
     private bool isResultShown;
 
+    /// <summary>A video took the level's place.</summary>
+    private bool isSkipped;
+
     public BonusFlowView()
     {
         AddInkGauge();
@@ -47,11 +50,7 @@ public sealed class BonusFlowView : DrawingFlowView
         buttonHint.Active = false;
     }
 
-    public override void OnCompleted()
-    {
-        Record();
-        StartRoutine(RunResult(AdmireTime));
-    }
+    protected override void OnCompleted() => StartRoutine(RunResult(isSkipped ? 0 : AdmireTime));
 
     /// <summary>A video in place of the level: the same stars and the same gift.</summary>
     public void SkipLevel() => WatchVideo(new(SkipPlacement, SkipPlacement, 1, SkipPlacement, SkipPlacement, SkipPlacement), () =>
@@ -61,8 +60,8 @@ public sealed class BonusFlowView : DrawingFlowView
         {
             Rules?.Skip();
             Game.DisableTimer();
-            Record();
-            StartRoutine(RunResult(0));
+            isSkipped = true;
+            Win();
         }
 
         return null;
@@ -115,7 +114,12 @@ public sealed class BonusFlowView : DrawingFlowView
     {
     }
 
-    private static void Record() => App.CompleteLevel(BonusFlow.LevelClass, Game.CurrentLevel, AppController.StarsPerLevel, 0);
+    /// <summary>The stars, and the gift drawn and granted.</summary>
+    protected override void RecordWin()
+    {
+        App.CompleteLevel(BonusFlow.LevelClass, Game.CurrentLevel, AppController.StarsPerLevel, 0);
+        gift.Grant();
+    }
 
     /// <summary>A prop follows the pointer, by the pointer's own movement, from press to release.</summary>
     private void Drag(BonusFlow rules)

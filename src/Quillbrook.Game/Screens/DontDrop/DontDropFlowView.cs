@@ -10,6 +10,8 @@ namespace Water;
 [Template(AppController.ResourcesViewsPath + DontDropFlow.LevelClass)]
 public sealed partial class DontDropFlowView : BaseFlowView
 {
+    private const string CoinReason = "challenge_dont_drop";
+
     private static readonly PerRun<int> RetryCount = new();
 
     private readonly PanelCoins coins = new();
@@ -43,7 +45,10 @@ public sealed partial class DontDropFlowView : BaseFlowView
         buttonSkip.Active = false;
     }
 
-    public override void OnCompleted()
+    /// <summary>The rules have stored the level as won.</summary>
+    protected override void RecordWin() => won.PayCoins(reward, CoinReason, coins);
+
+    protected override void OnCompleted()
     {
         DontDropFlow.showHintOnRetry = false;
         StartRoutine(RunResult());
@@ -98,6 +103,7 @@ public sealed partial class DontDropFlowView : BaseFlowView
         {
             reward += bonusReward;
             rewardText.Text = $"+{reward}";
+            won.PayCoins(bonusReward, CoinReason, coins);
             StartRoutine(GoToNextLevel());
             return new RewardRecord("bonus_reward", Product.Coins(reward));
         });
@@ -148,8 +154,7 @@ public sealed partial class DontDropFlowView : BaseFlowView
     private IEnumerator<Delay> GoToNextLevel()
     {
         SetInputBlocked(true);
-        App.AddCoins(reward, "challenge_dont_drop");
-        CurrencyEffectController.Instance.SpawnCoins(reward, panelReward.Position, coins);
+        won.Show(panelReward.Position);
         OrvController.Instance.SaveProgress();
         yield return Wait.For(1.5f);
 

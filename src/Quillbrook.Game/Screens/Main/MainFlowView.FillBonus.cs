@@ -19,6 +19,9 @@ public sealed partial class MainFlowView
     private bool isFillBonusClaimed;
     private bool isFillBonusRVClaimed;
 
+    /// <summary>The bottle's fill before this result, this level's share of it, and the fill after; none without a bottle.</summary>
+    private (int Current, int Value, int Final)? fill;
+
     private static int MainReward => RemoteVars.Get<int>("game", "main_reward");
 
     public void ClaimFillBonusRV()
@@ -90,18 +93,28 @@ public sealed partial class MainFlowView
 
     private static void Play(string sound) => AudioManager.Instance.Play(Resources.Sound("Sounds/" + sound));
 
-    private IEnumerator<Delay> RunFillBonus()
+    /// <summary>Fills the bottle, and pays the level's coins unless the bottle is now full and offers its own reward.</summary>
+    private void RecordFill()
     {
         int currentFill = SecurePrefs.GetInt(AppController.FillBonusPrefsKey);
         int fillValue = FillValueOf(Level);
         int finalFill = Math.Clamp(currentFill + fillValue, 0, FullBottle);
+        fill = (currentFill, fillValue, finalFill);
         StoreFill(finalFill);
         ReportFill("fill_increment", AnalyticsFacade.TrackFillIncrement, "FillIncrement");
         if (finalFill == FullBottle)
         {
             ReportFill("fill_complete", AnalyticsFacade.TrackFillComplete, "FillComplete");
         }
+        else
+        {
+            won.PayCoins(MainReward, "level_reward", panelCoins);
+        }
+    }
 
+    private IEnumerator<Delay> RunFillBonus()
+    {
+        var (currentFill, fillValue, finalFill) = fill!.Value;
         ShowFill(currentFill);
         panelFillBonus.Active = Scenes.Add(bottle.Object).Active = true;
         Bottle.Prefill(currentFill);
@@ -122,6 +135,8 @@ public sealed partial class MainFlowView
             yield return Wait.For(OfferFillVideo(finalFill, finalFill + fillValue, boosted => finalFill = boosted));
         }
 
+        // The level's coins, paid at the win, arrive even when a video has since filled the bottle.
+        won.Show(Root.ToWorld(new Vector2(-380, 200)));
         yield return Wait.For(finalFill < FullBottle ? OfferCoins() : OfferFullBottle());
         yield return Wait.While(() => panelFillBonus.Active);
     }
@@ -183,8 +198,6 @@ public sealed partial class MainFlowView
 
     private IEnumerator<Delay> OfferCoins()
     {
-        App.AddCoins(MainReward, "level_reward");
-        CurrencyEffectController.Instance.SpawnCoins(MainReward, Root.ToWorld(new Vector2(-380, 200)), PanelCoins.Instance);
         yield return Wait.For(1);
 
         var label = panelFillBonusButtonClaimCoins.Label.Require<LocalizedText>();

@@ -18,28 +18,37 @@ public sealed partial class MainFlowView
 
     private bool freePrize;
 
+    /// <summary>The stars that the level had before this result.</summary>
+    private int oldStar;
+
+    /// <summary>The better of this attempt's stars and the stored ones.</summary>
+    private int starReceived;
+
+    private float totalPlaytime;
+
     private static int StarsOfThisAttempt => LevelController.Current.Flow!.GetStarReceived();
 
-    public override void OnCompleted() => StartRoutine(RunResult());
-
-    /// <summary>Records a completion, and chooses the level to play next.</summary>
+    /// <summary>Records a completion, chooses the level to play next, and saves.</summary>
     public void ApplyStarsToLevel(int stars, float totalPlaytime)
     {
-        App.CompleteLevel(Level, stars, totalPlaytime);
-        if (Level >= App.LevelCount)
-        {
-            App.ChooseLevel(App.LevelCount);
-        }
-        else if (App.IsChapterUnlocked(App.GetLevelChapter(Level + 1)))
-        {
-            App.ChooseLevel(Level + 1);
-        }
-
+        RecordStars(stars, totalPlaytime);
         Services.SaveProgress();
-        starsText.Text = $"{App.CurrentStars}/{App.LevelCount * AppController.StarsPerLevel}";
-        AttributionExtension.TrackLevelAttempt();
-        retryCount = 0;
     }
+
+    /// <summary>The stars, and the bottle's fill and the level's coins of a first completion.</summary>
+    protected override void RecordWin()
+    {
+        oldStar = App.GetLevelStars(Level);
+        starReceived = Math.Max(oldStar, StarsOfThisAttempt);
+        totalPlaytime = App.IncrementLevelPlaytime(AppController.MainClass, Level, playtime);
+        RecordStars(starReceived, totalPlaytime);
+        if (App.IsFillBonusEnabled && oldStar == 0)
+        {
+            RecordFill();
+        }
+    }
+
+    protected override void OnCompleted() => StartRoutine(RunResult());
 
     protected override void OnDestroy()
     {
@@ -57,25 +66,38 @@ public sealed partial class MainFlowView
         }
     }
 
+    private void RecordStars(int stars, float totalPlaytime)
+    {
+        App.CompleteLevel(Level, stars, totalPlaytime);
+        if (Level >= App.LevelCount)
+        {
+            App.ChooseLevel(App.LevelCount);
+        }
+        else if (App.IsChapterUnlocked(App.GetLevelChapter(Level + 1)))
+        {
+            App.ChooseLevel(Level + 1);
+        }
+
+        starsText.Text = $"{App.CurrentStars}/{App.LevelCount * AppController.StarsPerLevel}";
+        AttributionExtension.TrackLevelAttempt();
+        retryCount = 0;
+    }
+
     private IEnumerator<Delay> RunResult()
     {
         BeginResult();
-        int oldStar = App.GetLevelStars(Level);
-        int starReceived = Math.Max(oldStar, StarsOfThisAttempt);
-        float totalPlaytime = App.IncrementLevelPlaytime(AppController.MainClass, Level, playtime);
-        ApplyStarsToLevel(starReceived, totalPlaytime);
         yield return Wait.For(AdmireTime);
 
         int completeStarsMode = RemoteVars.Get<int>("ads", "complete_stars");
         if (starReceived == AppController.StarsPerLevel - 1 && completeStarsMode >= 1)
         {
-            yield return Wait.For(completeStarsMode == 1 ? OfferThirdStar(totalPlaytime) : OfferAnswer());
+            yield return Wait.For(completeStarsMode == 1 ? OfferThirdStar() : OfferAnswer());
         }
 
         SetInputBlocked(false);
         DecideOffers(App.GetLevelStars(Level), isFirstCompletion: oldStar == 0);
         yield return Wait.For(PutLevelAway(thumbnail => snapshotImage.Sprite = thumbnail));
-        if (App.IsFillBonusEnabled && oldStar == 0)
+        if (fill is not null)
         {
             yield return Wait.For(RunFillBonus());
         }
@@ -87,7 +109,7 @@ public sealed partial class MainFlowView
         yield return Wait.For(ShowResult());
     }
 
-    private IEnumerator<Delay> OfferThirdStar(float totalPlaytime)
+    private IEnumerator<Delay> OfferThirdStar()
     {
         yield return Wait.For(ShowOnTop(CompleteStarsController.SceneName));
         SetInputBlocked(false);

@@ -65,7 +65,10 @@ public sealed class PreciseFlowView : ChallengeFlowView
         base.ShowRevive();
     }
 
-    public override void OnCompleted() => StartRoutine(PassStage());
+    /// <summary>The rules have stored the best stage.</summary>
+    protected override void RecordWin() => won.PayCoins(StageCoins, "challenge_precise", PanelCoins.Instance);
+
+    protected override void OnCompleted() => StartRoutine(PassStage());
 
     public override void SkipRevive()
     {
@@ -98,8 +101,7 @@ public sealed class PreciseFlowView : ChallengeFlowView
 
     private IEnumerator<Delay> PassStage()
     {
-        App.AddCoins(StageCoins, "challenge_precise");
-        CurrencyEffectController.Instance.SpawnCoins(StageCoins, glassPosition, PanelCoins.Instance);
+        won.Show(glassPosition);
         yield return Wait.For(PayoutSeconds);
 
         var reward = new RewardRecord("level_complete", Product.Coins(StageCoins));

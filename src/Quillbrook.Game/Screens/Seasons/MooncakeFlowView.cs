@@ -82,7 +82,7 @@ public sealed class MooncakeFlowView : SeasonFlowView.Of<MooncakeFlowView>
     }
 
     /// <summary>Keeps the day's best stars, adds what they gained to the stamps, and grants the prize once they are enough.</summary>
-    protected override void RecordWin()
+    protected override void RecordProgress()
     {
         long day = Game.CurrentLevel;
         long best = Event.GetProgressLong(StarsPrefix + day);

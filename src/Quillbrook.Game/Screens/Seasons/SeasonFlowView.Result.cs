@@ -35,8 +35,8 @@ public abstract partial class SeasonFlowView
     /// <summary>Popped in one by one at the end of the result.</summary>
     protected Widget[] animatedTransforms { get; private set; } = [];
 
-    /// <summary>Whether the reward is paid as its panel pops in, rather than on the way to the next level.</summary>
-    protected virtual bool PaysDuringResult => true;
+    /// <summary>Whether the reward, paid at the win, is shown arriving as its panel pops in, rather than on the way to the next level.</summary>
+    protected virtual bool ShowsRewardDuringResult => true;
 
     /// <summary>Whether the result ends with a hint to tap anywhere to close it.</summary>
     protected virtual bool HasTapToClose => true;
@@ -44,7 +44,7 @@ public abstract partial class SeasonFlowView
     /// <summary>For the publisher's reports of what was paid. None reports nothing.</summary>
     protected virtual string? RewardName => "event_" + Challenge.Season;
 
-    public override void OnCompleted() => StartRoutine(RunResult());
+    protected override void OnCompleted() => StartRoutine(RunResult());
 
     /// <summary>The button after the last level.</summary>
     protected virtual void LeaveSet() => ForceNextLevel();
@@ -60,9 +60,16 @@ public abstract partial class SeasonFlowView
     /// <summary>Whether the level in play is won for the first time.</summary>
     protected bool IsNewLevel => Event.GetProgress(EventChallenge.LevelVariable) < Game.CurrentLevel;
 
-    /// <summary>Stores the win in the event. The first step of the result.</summary>
+    /// <summary>Stores the win in the event, and pays the level's reward.</summary>
+    protected sealed override void RecordWin()
+    {
+        RecordProgress();
+        PayReward();
+    }
+
+    /// <summary>Stores the win in the event.</summary>
     /// <remarks>A level that is won again counts no further, or the last level that a set has so far would complete it.</remarks>
-    protected virtual void RecordWin()
+    protected virtual void RecordProgress()
     {
         if (IsNewLevel)
         {
@@ -80,7 +87,7 @@ public abstract partial class SeasonFlowView
         yield return Wait.For(0.1f);
         panelReward!.ScaleIn().OnComplete(() =>
         {
-            if (PaysDuringResult)
+            if (ShowsRewardDuringResult)
             {
                 ClaimReward(panelReward!.Position);
                 SetInputBlocked(false);
@@ -89,10 +96,11 @@ public abstract partial class SeasonFlowView
         yield return Wait.For(0.5f);
     }
 
-    /// <summary>Pays the reward of the level, with currency flying from a point of the screen to its counter.</summary>
-    protected void ClaimReward(Vector2 from)
+    /// <summary>Shows the reward of the level, which the win has paid, flying from a point of the screen to its counter.</summary>
+    protected void ClaimReward(Vector2 from) => won.Show(from);
+
+    private void PayReward()
     {
-        var effects = CurrencyEffectController.Instance;
         var product = Product.Empty;
         switch (reward.Type)
         {
@@ -102,23 +110,19 @@ public abstract partial class SeasonFlowView
             case SeasonReward.Kind.GrandPrize:
                 break;
             case SeasonReward.Kind.Hints:
-                App.AddHints(reward.Amount, eventId);
-                effects.SpawnHints(reward.Amount, from, panelHints);
+                won.PayHints(reward.Amount, eventId, panelHints);
                 product = Product.Hints(reward.Amount);
                 break;
             default:
-                App.AddCoins(reward.Amount, eventId);
-                effects.SpawnCoins(reward.Amount, from, PanelCoins.Instance);
+                won.PayCoins(reward.Amount, eventId, panelCoins);
                 product = Product.Coins(reward.Amount);
                 break;
         }
 
-        if (reward.Type != SeasonReward.Kind.GrandPrize && RewardName is { } name)
+        if (reward.Type != SeasonReward.Kind.GrandPrize && reward.Amount > 0 && RewardName is { } name)
         {
             PublisherReports.ItemCollected(new RewardRecord(name, product));
         }
-
-        Services.SaveProgress();
     }
 
     /// <summary>Unlocks each item and puts it on, in the order given.</summary>
@@ -171,11 +175,10 @@ public abstract partial class SeasonFlowView
     private IEnumerator<Delay> RunResult()
     {
         BeginResult();
-        RecordWin();
         SetInputBlocked(true);
         yield return Wait.For(AdmireTime);
 
-        if (!PaysDuringResult)
+        if (!ShowsRewardDuringResult)
         {
             SetInputBlocked(false);
         }

@@ -2,7 +2,7 @@ using Water.Flows;
 
 namespace Water;
 
-/// <summary>No day gate: every level pays coins or hints, which are paid on the way to the next one.</summary>
+/// <summary>No day gate: every level pays coins or hints, which are shown arriving on the way to the next one.</summary>
 [Template(AppController.ResourcesViewsPath + WinterFlow.LevelClass)]
 public sealed class WinterFlowView : SeasonFlowView.Of<WinterFlowView>
 {
@@ -24,7 +24,7 @@ public sealed class WinterFlowView : SeasonFlowView.Of<WinterFlowView>
 
     protected override string LevelClass => WinterFlow.LevelClass;
 
-    protected override bool PaysDuringResult => false;
+    protected override bool ShowsRewardDuringResult => false;
 
     protected override bool HasTapToClose => false;
 
@@ -33,7 +33,7 @@ public sealed class WinterFlowView : SeasonFlowView.Of<WinterFlowView>
         if (!isLeaving)
         {
             isLeaving = true;
-            StartRoutine(PayAndLeave());
+            StartRoutine(ShowRewardAndLeave());
         }
     }
 
@@ -45,12 +45,12 @@ public sealed class WinterFlowView : SeasonFlowView.Of<WinterFlowView>
         TutorialChallengesController.Current.onSkip += NextLevel;
     }
 
-    /// <summary>Pays, too.</summary>
+    /// <summary>Shows the reward arriving, too.</summary>
     protected override void LeaveSet() => NextLevel();
 
     protected override SeasonReward RewardOf(long level) => level is >= 1 and <= 10 ? Rewards[level - 1] : SeasonReward.None;
 
-    protected override void RecordWin()
+    protected override void RecordProgress()
     {
         if (IsNewLevel)
         {
@@ -58,7 +58,7 @@ public sealed class WinterFlowView : SeasonFlowView.Of<WinterFlowView>
         }
     }
 
-    private IEnumerator<Delay> PayAndLeave()
+    private IEnumerator<Delay> ShowRewardAndLeave()
     {
         SetInputBlocked(true);
         ClaimReward(Input.PointerPosition);

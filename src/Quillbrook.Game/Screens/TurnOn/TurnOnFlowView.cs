@@ -49,7 +49,7 @@ public sealed class TurnOnFlowView : DrawingFlowView
         powerBar.Value = 0;
     }
 
-    public override void OnCompleted() => StartRoutine(RunResult());
+    protected override void OnCompleted() => StartRoutine(RunResult());
 
     /// <summary>The next level of the set, or the hub after the last.</summary>
     public void NextLevel()

@@ -2,30 +2,46 @@ namespace Quillbrook.Tests.Game.Screens.Seasons;
 
 public class SeasonTests
 {
+    /// <summary>Winter shows its reward arriving only on the way on, but pays it at the win, as the others do.</summary>
     [Theory]
     [InlineData("valentine", 25, 0)]
     [InlineData("easter", 25, 0)]
     [InlineData("winter", 0, 1)]
-    public void ABadgeLeadsThroughThePopupToAWonLevelThatPays(string season, int coinsAtResult, int hintsOnNext)
+    public void ABadgeLeadsThroughThePopupToAWonLevelThatPays(string season, int coinsWon, int hintsWon)
     {
         using var rig = new SeasonRig(season);
         long coins = SeasonRig.Coins, hints = SeasonRig.Hints;
         rig.PlayFromBadge();
         Assert.Equal(1, SeasonRig.Level);
         rig.Win();
-        Assert.Equal((coins + coinsAtResult, hints), (SeasonRig.Coins, SeasonRig.Hints));
+        Assert.Equal((coins + coinsWon, hints + hintsWon), (SeasonRig.Coins, SeasonRig.Hints));
         Assert.Equal(1, rig.Event.GetProgress("level"));
 
-        if (hintsOnNext > 0)
+        if (hintsWon > 0)
         {
             rig.Game.Click("next_level");
             rig.AwaitLevel();
-            Assert.Equal((2, hints + hintsOnNext), (SeasonRig.Level, SeasonRig.Hints));
+            Assert.Equal((2, hints + hintsWon), (SeasonRig.Level, SeasonRig.Hints));
         }
         else
         {
             Assert.Contains(rig.Game.VisibleTexts, text => text.StartsWith("23:59:", StringComparison.Ordinal));
         }
+    }
+
+    /// <summary>The game is closed on the frame of the win, long before the result shows the reward.</summary>
+    [Theory]
+    [InlineData("valentine", 25, 0)]
+    [InlineData("winter", 0, 1)]
+    public void AWinIsPaidWithItsProgressWhenTheGameClosesBeforeTheResultShowsIt(string season, int coinsWon, int hintsWon)
+    {
+        using var rig = new SeasonRig(season);
+        long coins = SeasonRig.Coins, hints = SeasonRig.Hints;
+        rig.PlayFromBadge();
+        rig.Game.Draw([new(2.5f, 3), new(2.5f, 2)]);
+        rig.Game.RunUntil(() => GameController.Current.IsCompleted);
+        rig.Game.Restart();
+        Assert.Equal((1f, coins + coinsWon, hints + hintsWon), (rig.Event.GetProgress("level"), SeasonRig.Coins, SeasonRig.Hints));
     }
 
     [Fact]
@@ -145,7 +161,7 @@ public class SeasonTests
         Assert.NotNull(rig.Game.FindButton("ok"));
     }
 
-    /// <summary>Winter's last level pays its coins only when the player goes on, and goes home from there.</summary>
+    /// <summary>Winter's last level pays its coins at the win, shows them arriving when the player goes on, and goes home from there.</summary>
     [Fact]
     public void TheLastWinterLevelPaysOnceOnTheWayHome()
     {
@@ -156,7 +172,8 @@ public class SeasonTests
         rig.Win();
         Assert.True(rig.Event.IsCompleted());
         Assert.Null(rig.Game.FindButton("next_level"));
-        Assert.Equal(coins, SeasonRig.Coins);
+        Assert.Equal(coins + 40, SeasonRig.Coins);
+        Assert.Contains($"{coins}", rig.Game.VisibleTexts);
 
         var ok = rig.Game.FindButton("ok")!;
         rig.Game.Click(ok);
