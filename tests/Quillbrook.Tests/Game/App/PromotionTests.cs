@@ -20,6 +20,14 @@ public class PromotionTests
         Assert.Equal("Main", Opened);
     }
 
+    /// <summary>A damaged save's turn of the offers below the first starts them from the first.</summary>
+    [Fact]
+    public void ATurnBelowTheFirstStartsFromTheFirst()
+    {
+        using var game = TestGame.As(new SavedPlayer { GetsPrompts = true, Also = () => SecurePrefs.SetInt(AppController.PromoOrderPrefsKey, -2) });
+        Assert.Equal("BundleStarterPromo", OpenedAtNextLaunch(game));
+    }
+
     [Fact]
     public void ALiveEventOpensByItselfOnceEachYear()
     {

@@ -44,6 +44,15 @@ public class SeasonTests
         Assert.Equal((1f, coins + coinsWon, hints + hintsWon), (rig.Event.GetProgress("level"), SeasonRig.Coins, SeasonRig.Hints));
     }
 
+    /// <summary>A damaged save's count of won levels below nothing plays the first level.</summary>
+    [Fact]
+    public void ACountOfWonLevelsBelowNothingPlaysTheFirst()
+    {
+        using var rig = new SeasonRig("easter", () => Store("easter2019", "level", -3));
+        rig.PlayFromBadge();
+        Assert.Equal(1, SeasonRig.Level);
+    }
+
     [Fact]
     public void ADayOfTheFestivalKeepsItsBestStarsAndStampsOnlyWhatTheyGain()
     {
