@@ -173,6 +173,27 @@ public class LaunchTests
     }
 
     [Fact]
+    public void AClockSetBackMakesNoTimePassRatherThanTimeRunBackwards()
+    {
+        using var game = Start();
+        game.Calendar.Advance(TimeSpan.FromMinutes(30));
+        Assert.Equal(30, ActiveMinutes());
+        game.Calendar.Advance(TimeSpan.FromHours(-2));
+        Assert.Equal((30, 0), (ActiveMinutes(), Tracker.CurrentPlayTimeActive));
+        game.Calendar.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(31, ActiveMinutes());
+
+        Services.ShowRewardedAd();
+        game.Step();
+        game.StayAway(TimeSpan.FromMinutes(1));
+        Assert.True(Services.IsInAdGracePeriod);
+        game.Calendar.Advance(TimeSpan.FromHours(-1));
+        Assert.False(Services.IsInAdGracePeriod);
+
+        static long ActiveMinutes() => Tracker.PlayTimeActive / TimeSpan.TicksPerMinute;
+    }
+
+    [Fact]
     public void MilestonesAreSentOnceEach()
     {
         using var game = Start();
