@@ -151,10 +151,11 @@ public class LaunchTests
     }
 
     [Fact]
-    public void OnlyALongAbsenceThatIsNoAdEndsTheSession()
+    public void ALaunchIsOneSessionAndOnlyALongAbsenceThatIsNoAdEndsIt()
     {
+        const int first = 1;
         using var game = Start();
-        int first = Session();
+        Assert.Equal(first, Session());
         game.StayAway(TimeSpan.FromMinutes(2));
         Assert.Equal((first, 2), (Session(), ActiveMinutes()));
 
@@ -166,6 +167,8 @@ public class LaunchTests
         game.Step();
         game.StayAway(TimeSpan.FromMinutes(10));
         Assert.Equal((first + 1, true), (Session(), Services.IsInAdGracePeriod));
+        game.Relaunch();
+        Assert.Equal(first + 2, Session());
 
         static int Session() => SecurePrefs.GetInt(OrvController.PrefsUserSessionIndex);
 
