@@ -132,6 +132,10 @@ public sealed partial class OrvController
         finally
         {
             SaveProgress();
+            if (IsLastSaveFailed)
+            {
+                ShowSaveFailure();
+            }
         }
     }
 
