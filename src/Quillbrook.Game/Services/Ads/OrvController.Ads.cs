@@ -15,7 +15,10 @@ public sealed partial class OrvController
 
     public bool isWatchingAd { get; private set; }
 
-    /// <summary>A full-screen ad has only just ended, so a return to the game is the return from it.</summary>
+    /// <summary>
+    /// A full-screen ad has only just ended, so a return to the game is the return from it. A clock set back ends it, rather
+    /// than making it last until the clock is where it was.
+    /// </summary>
     public bool IsInAdGracePeriod => Time.UtcNow - lastWatchingAd is var since && since >= TimeSpan.Zero && since < AdGracePeriod;
 
     /// <summary>Loads whatever has no ad ready, once consent allows it.</summary>
