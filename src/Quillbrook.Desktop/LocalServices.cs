@@ -13,7 +13,7 @@ public static class LocalServices
         var services = options.Services;
         services.Provide(() => settings);
         services.Provide<IRemoteConfiguration>(() => ReadRemoteConfiguration(options, commandLine));
-        ProvideViews(services, new HouseViews());
+        ProvideViews(services, new HouseViews(), settings.ServiceIds);
         ProvideAnalytics(services);
         ProvideDevice(services);
         services.Provide(() => new HttpClient());
@@ -21,9 +21,10 @@ public static class LocalServices
         services.Provide<IGameServer>(() => new HttpGameServer(commandLine.Server ?? services.Get<LoopbackServer>().Address, settings.ServerKey));
     }
 
-    private static void ProvideViews(ServiceRegistry services, IHouseViews views)
+    private static void ProvideViews(ServiceRegistry services, IHouseViews views, ServiceIds ids)
     {
-        services.Provide<IAdMediation>(() => new LocalAdMediation(views));
+        services.Provide<IAdMediation>(() => new LocalAdMediation(
+            views, (AdFormat.Interstitial, ids.InterstitialUnit), (AdFormat.Rewarded, ids.RewardedUnit), (AdFormat.Interstitial, ids.AppOpenUnit)));
         services.Provide<IHeaderBidding>(() => new LocalHeaderBidding());
         services.Provide<ICrossPromoPackage>(() => new LocalCrossPromoPackage(views));
         services.Provide<IPromoNetwork>(() => new LocalPromoNetwork(views));

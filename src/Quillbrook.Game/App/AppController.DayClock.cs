@@ -43,7 +43,8 @@ public sealed partial class AppController
         }
     }
 
-    private static TimeSpan Since(long utcTicks) => TimeSpan.FromTicks(Time.UtcNow.Ticks - utcTicks);
+    /// <summary>A clock that was set back to before the moment makes it as good as unknown: long ago.</summary>
+    private static TimeSpan Since(long utcTicks) => Time.UtcNow.Ticks - utcTicks is var ticks and >= 0 ? TimeSpan.FromTicks(ticks) : TimeSpan.MaxValue;
 
     private void WatchDayClock()
     {

@@ -64,8 +64,7 @@ public sealed partial class AppController
     {
         string cycle = SecurePrefs.GetString(FreePrizeCyclePrefsKey);
         string[] prizes = (cycle.Length > 0 ? cycle : RenewFreePrizeCycle()).Split(',');
-        int index = SecurePrefs.GetInt(FreePrizeCycleIndexPrefsKey);
-        index = index < prizes.Length ? index : 0;
+        int index = SecurePrefs.GetInt(FreePrizeCycleIndexPrefsKey).InCycleOf(prizes.Length);
         SecurePrefs.SetInt(FreePrizeCycleIndexPrefsKey, index + 1);
         return int.TryParse(prizes[index], CultureInfo.InvariantCulture, out int prize) ? (FreePrizeType)prize : FreePrizeType.Gacha;
     }

@@ -95,12 +95,18 @@ public sealed partial class AppController : Singleton<AppController>
         }
     }
 
-    private static void AskToQuit() => PopupAlert.Create(Localization.GetText("quit"), Localization.GetText("quit_confirm"))
-        .AddAction(Localization.GetText("no").ToUpperInvariant(), null)
-        .AddAction(Localization.GetText("yes").ToUpperInvariant(), () =>
-        {
-            Services.SaveProgress();
-            Application.Quit();
-        })
-        .Show();
+    private static void AskToQuit()
+    {
+        // Saved first, so that what the question says of the progress is true.
+        Services.SaveProgress();
+        string message = Services.IsLastSaveFailed ? Services.SaveFailureText("quit_confirm_unsaved") : Localization.GetText("quit_confirm");
+        PopupAlert.Create(Localization.GetText("quit"), message)
+            .AddAction(Localization.GetText("no").ToUpperInvariant(), null)
+            .AddAction(Localization.GetText("yes").ToUpperInvariant(), () =>
+            {
+                Services.SaveProgress();
+                Application.Quit();
+            })
+            .Show();
+    }
 }

@@ -60,8 +60,7 @@ public sealed partial class MainController
             return false;
         }
 
-        int order = SecurePrefs.GetInt(AppController.PromoOrderPrefsKey);
-        order = order >= 0 && order < promoInfoList.Count ? order : 0;
+        int order = SecurePrefs.GetInt(AppController.PromoOrderPrefsKey).InCycleOf(promoInfoList.Count);
         Scenes.LoadOnTop(promoInfoList[order].sceneName);
         SecurePrefs.SetInt(AppController.PromoOrderPrefsKey, (order + 1) % promoInfoList.Count);
         return true;

@@ -6,11 +6,19 @@ public sealed class AdditiveSceneManager : Singleton<AdditiveSceneManager>
     /// <summary>In opening order. A scene that is still loading is none.</summary>
     private readonly OrderedDictionary<string, Scene?> sceneDict = [];
 
-    /// <param name="callback">Told one frame later whether the scene is open, or was closed in the meantime.</param>
+    /// <param name="callback">Told one frame later whether the scene is open: false when it was closed in the meantime or failed to load.</param>
     public void ShowScene(string sceneName, Action<bool, Scene?> callback)
     {
         sceneDict.Add(sceneName, null);
-        Scenes.LoadOnTop(sceneName);
+        try
+        {
+            Scenes.LoadOnTop(sceneName);
+        }
+        catch (MissingResourceException exception)
+        {
+            Log.Error($"The scene {sceneName} cannot be shown: {exception.Message}");
+        }
+
         StartRoutine(Report(sceneName, callback));
     }
 
@@ -52,7 +60,15 @@ public sealed class AdditiveSceneManager : Singleton<AdditiveSceneManager>
     {
         yield return Wait.ForEndOfFrame;
         yield return Wait.ForNextFrame;
-        var scene = IsSceneLoaded(sceneName) ? sceneDict[sceneName] = Scenes.Get(sceneName) : null;
-        callback(scene is not null, scene);
+        if (IsSceneLoaded(sceneName) && Scenes.Get(sceneName) is { } scene)
+        {
+            callback(true, sceneDict[sceneName] = scene);
+        }
+        else
+        {
+            // Closed in the meantime, or never there: nothing of it is left to close.
+            sceneDict.Remove(sceneName);
+            callback(false, null);
+        }
     }
 }

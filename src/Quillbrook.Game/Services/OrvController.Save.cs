@@ -5,11 +5,15 @@ public sealed partial class OrvController
     private const string PersistentDataPathKey = "persistentDataPath";
 
     private bool isSecurePrefsLoaded;
+    private PopupAlert? saveFailureAlert;
 
     /// <summary>The file in the save's place could not be read, and must not be written over.</summary>
     private bool isSaveFileUnreadable;
 
     public string securePrefsFilename { get; init; } = "save.dat";
+
+    /// <summary>The latest save did not reach the disk, so the player must not be told that the progress is safe.</summary>
+    public bool IsLastSaveFailed { get; private set; }
 
     /// <summary>The data folder of the first run, unless the player has named another or that one is gone.</summary>
     public string PersistentDataPath => field ??= ChooseDataPath();
@@ -28,13 +32,27 @@ public sealed partial class OrvController
         {
             SetUnreadableSaveAside();
             AtomicFile.Write(SavePath, blob);
+            IsLastSaveFailed = false;
         }
         catch (Exception exception)
         {
-            // A full disk, a folder gone or a file in the way: the game goes on, and the next pause tries again.
+            // A full disk, a folder gone or a file in the way: the game goes on, and the next save tries again.
             Log.Error("Error while saving data: " + exception.Message);
+            IsLastSaveFailed = true;
         }
     }
+
+    /// <summary>Says where the progress could not be saved. One such alert at a time.</summary>
+    public void ShowSaveFailure()
+    {
+        if (saveFailureAlert is not { IsAlive: true })
+        {
+            saveFailureAlert = PopupAlert.Tell("save_failed", SaveFailureText("save_failed_message"));
+        }
+    }
+
+    /// <summary>A text whose placeholder names the folder that could not be written.</summary>
+    public string SaveFailureText(string id) => Localization.GetText(id, "folder", PersistentDataPath);
 
     private static string ChooseDataPath()
     {

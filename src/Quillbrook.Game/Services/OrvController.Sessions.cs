@@ -33,6 +33,9 @@ public sealed partial class OrvController
 
     private DateTime pausedTime;
 
+    /// <summary>The session that is under way has been counted. A forced start of it counts it no further.</summary>
+    private bool isSessionCounted;
+
     public enum SessionState
     {
         Uninitialized,
@@ -51,8 +54,9 @@ public sealed partial class OrvController
 
         VerboseLog("Session started");
         currentSessionState = SessionState.Started;
-        if (AttributionLauncher.IsLaunched)
+        if (AttributionLauncher.IsLaunched && !isSessionCounted)
         {
+            isSessionCounted = true;
             TrackSession();
             TrackRetention();
         }
@@ -128,6 +132,10 @@ public sealed partial class OrvController
         finally
         {
             SaveProgress();
+            if (IsLastSaveFailed)
+            {
+                ShowSaveFailure();
+            }
         }
     }
 
@@ -141,6 +149,7 @@ public sealed partial class OrvController
         else if (activeSeconds >= 1 && Time.UtcNow - pausedTime > SessionTimeout)
         {
             currentSessionState = SessionState.Closed;
+            isSessionCounted = false;
             VerboseLog($"Session closed: {activeSeconds}s");
         }
 

@@ -14,6 +14,19 @@ public sealed class AppShots : IShotScript
         Shoot("Quit");
         game.Press(Key.Back);
 
+        // A folder in the way of the new save makes every save fail.
+        string obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "save.dat.tmp")).FullName;
+        game.ExpectError("Error while saving data: ");
+        game.Press(Key.Back);
+        Shoot("QuitUnsaved");
+        game.Press(Key.Back);
+        game.ExpectError("Error while saving data: ");
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        Shoot("SaveFailed");
+        game.Press(Key.Back);
+        Directory.Delete(obstacle);
+
         game.Click("menu_levels");
         game.Step(10);
         studio.Shoot(game, "Fade");

@@ -23,6 +23,9 @@ public static class Extensions
     /// <summary>Rounded to the nearest second, halves to even.</summary>
     public static long UnixSeconds(this DateTime utc) => (long)Math.Round((utc - DateTime.UnixEpoch).TotalSeconds);
 
+    /// <summary>A stored place in a cycle of this length: one outside it, past the end or damaged, starts the cycle again.</summary>
+    public static int InCycleOf(this int index, int length) => index >= 0 && index < length ? index : 0;
+
     public static Vector2 ToVector2(this Vector3 vector) => new(vector.X, vector.Y);
 
     public static Vector3 ToVector3(this Vector2 vector) => new(vector, 0);

@@ -42,7 +42,14 @@ public sealed partial class WebRequest : Singleton<WebRequest>
         float start = Time.Now;
         yield return Wait.ForNextFrame;
         yield return Wait.Until(() => transfer.IsCompleted || Time.Now - start > Timeout);
-        callback(transfer.IsCompleted ? transfer.Result : new Result([], null, "timeout"));
+        callback(transfer switch
+        {
+            { IsCompletedSuccessfully: true } => transfer.Result,
+            { IsCompleted: false } => new Result([], null, "timeout"),
+
+            // Whatever refused the request, its headers or the transport, is its error.
+            _ => new Result([], null, transfer.Exception?.InnerException?.Message ?? "cancelled"),
+        });
     }
 
     private void Start(string url, HttpContent? body, Action<Result> callback)

@@ -10,7 +10,7 @@ public abstract class FillFlow : BaseFlow
 
     private float[] lastGlassesVolume = [];
 
-    /// <summary>No spout had water left in the last update. An endless spout counts as empty.</summary>
+    /// <summary>No spout had water left in the last update. An endless spout always has.</summary>
     public bool IsAllPipeEmpty { get; private set; }
 
     /// <summary>Some glass changed its fill in the last update.</summary>
@@ -98,7 +98,7 @@ public abstract class FillFlow : BaseFlow
             lastGlassesVolume[i] = glasses[i].Volume;
         }
 
-        IsAllPipeEmpty = pipes.TrueForAll(static pipe => pipe.waterCount <= 0);
+        IsAllPipeEmpty = !pipes.Exists(static pipe => pipe.HasWaterLeft);
         if (IsGlassVolumeChanged || !IsAllPipeEmpty)
         {
             Game.TryToResetSimulationTimer();

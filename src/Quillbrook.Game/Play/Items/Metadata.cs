@@ -13,6 +13,12 @@ public sealed class Metadata : DataItem<Metadata.Data>
         {
             throw new JsonException("a hint must be a JSON object");
         }
+
+        // The stars are shares of the budget.
+        if (data.ink <= 0)
+        {
+            throw new JsonException($"the ink must be more than 0, not {data.ink}");
+        }
     }
 
     public sealed record Data

@@ -58,6 +58,8 @@ public sealed class Pipe : DataItem<Pipe.Data>
 
     public bool isOpened { get; private set; }
 
+    public bool HasWaterLeft => waterCount is > 0 or Endless;
+
     /// <summary>Returns every drop to its pool.</summary>
     public static void ClearWaters() => WaterDrop.Container.Clear();
 
@@ -83,7 +85,7 @@ public sealed class Pipe : DataItem<Pipe.Data>
 
     protected override void OnUpdate()
     {
-        if (!isOpened || waterCount is <= 0 and not Endless)
+        if (!isOpened || !HasWaterLeft)
         {
             return;
         }

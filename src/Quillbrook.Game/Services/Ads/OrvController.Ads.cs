@@ -15,8 +15,11 @@ public sealed partial class OrvController
 
     public bool isWatchingAd { get; private set; }
 
-    /// <summary>A full-screen ad has only just ended, so a return to the game is the return from it.</summary>
-    public bool IsInAdGracePeriod => Time.UtcNow - lastWatchingAd < AdGracePeriod;
+    /// <summary>
+    /// A full-screen ad has only just ended, so a return to the game is the return from it. A clock set back ends it, rather
+    /// than making it last until the clock is where it was.
+    /// </summary>
+    public bool IsInAdGracePeriod => Time.UtcNow - lastWatchingAd is var since && since >= TimeSpan.Zero && since < AdGracePeriod;
 
     /// <summary>Loads whatever has no ad ready, once consent allows it.</summary>
     public void RefreshAllAds()

@@ -11,9 +11,8 @@ public sealed partial class Tracker
     {
         get
         {
-            var now = Time.UtcNow;
-            long elapsed = (now - (State.LastTrackTime ?? now)).Ticks;
-            State.LastTrackTime = now;
+            long elapsed = Since((State.LastTrackTime ?? Time.UtcNow).Ticks);
+            State.LastTrackTime = Time.UtcNow;
             return SecurePrefs.AddLong(PrefsActiveTime, elapsed);
         }
     }
@@ -22,9 +21,9 @@ public sealed partial class Tracker
     public static long PlayTimeTotal => Math.Max(TicksSinceFirstStart, PlayTimeActive);
 
     /// <summary>Of this session.</summary>
-    public static long CurrentPlayTimeActive => (Time.UtcNow - (State.InstantiateTime ??= Time.UtcNow)).Ticks;
+    public static long CurrentPlayTimeActive => Since((State.InstantiateTime ??= Time.UtcNow).Ticks);
 
-    private static long TicksSinceFirstStart => Time.UtcNow.Ticks - SecurePrefs.GetLong(PrefsFirstSessionTime);
+    private static long TicksSinceFirstStart => Since(SecurePrefs.GetLong(PrefsFirstSessionTime));
 
     /// <summary>Only the first call of a run does anything.</summary>
     public static void InitializeSession()
@@ -42,6 +41,9 @@ public sealed partial class Tracker
             SecurePrefs.SetString(PrefsFirstSessionBuildVersion, Application.Version);
         }
     }
+
+    /// <summary>A clock that was set back makes no time pass, rather than time run backwards.</summary>
+    private static long Since(long startTicks) => Math.Max(0, Time.UtcNow.Ticks - startTicks);
 
     /// <summary>Starts a session's active time at now, so that the time away is not counted.</summary>
     public static void ForceResetInstantiateTime() => State.InstantiateTime = State.LastTrackTime = Time.UtcNow;

@@ -80,7 +80,8 @@ public sealed partial class Tracker : Singleton<Tracker>
 
         if (State.IsFirstSession)
         {
-            SecurePrefs.SetLong(PrefsFirstSessionPlayTime, TicksSinceFirstStart / TimeSpan.TicksPerMinute);
+            SecurePrefs.SetLong(PrefsFirstSessionPlayTime,
+                Math.Max(SecurePrefs.GetLong(PrefsFirstSessionPlayTime), TicksSinceFirstStart / TimeSpan.TicksPerMinute));
         }
 
         Dictionary<string, string> properties = new()

@@ -1,7 +1,8 @@
 namespace Quillbrook.Platform.Local;
 
 /// <summary>Serves the game's own house cards, which earn nothing. Its settable members make it misbehave as a network can.</summary>
-public sealed class LocalAdMediation(IHouseViews views) : IAdMediation
+/// <param name="units">The app's full-screen units, as a network knows them from the app's set-up on its side.</param>
+public sealed class LocalAdMediation(IHouseViews views, params IReadOnlyList<(AdFormat Format, string Unit)> units) : IAdMediation
 {
     private const string Network = "house";
     private const float BannerRetrySeconds = 10;
@@ -42,8 +43,20 @@ public sealed class LocalAdMediation(IHouseViews views) : IAdMediation
 
     public float BannerHeight => 36;
 
+    /// <summary>
+    /// Like a real network, it fills the app's units while it starts, so that a cold start finds its ads ready; but only
+    /// once the game has said what the player consents to.
+    /// </summary>
     public void Initialize(string sdkKey) => AfterLatency(() =>
     {
+        if (HasUserConsent is not null)
+        {
+            foreach (var (format, unit) in units.Where(unit => unit.Unit.Length > 0))
+            {
+                Answer(format, unit, () => ready.Add(unit));
+            }
+        }
+
         IsInitialized = true;
         Initialized?.Invoke();
     });
@@ -105,14 +118,19 @@ public sealed class LocalAdMediation(IHouseViews views) : IAdMediation
 
         AfterLatency(() =>
         {
-            bool fails = !HasAds || LoadsToFail > 0;
-            LoadsToFail = Math.Max(0, LoadsToFail - 1);
             loading.Remove(unit);
-            Send(fails
-                ? new AdNotice(AdEvent.LoadFailed, format, unit) { Error = ("NoFill", "There is no ad to show.") }
-                : new AdNotice(AdEvent.Loaded, format, unit) { Network = Network });
-            (fails ? onFailed : onLoaded)?.Invoke();
+            Answer(format, unit, onLoaded, onFailed);
         });
+    }
+
+    private void Answer(AdFormat format, string unit, Action onLoaded, Action? onFailed = null)
+    {
+        bool fails = !HasAds || LoadsToFail > 0;
+        LoadsToFail = Math.Max(0, LoadsToFail - 1);
+        Send(fails
+            ? new AdNotice(AdEvent.LoadFailed, format, unit) { Error = ("NoFill", "There is no ad to show.") }
+            : new AdNotice(AdEvent.Loaded, format, unit) { Network = Network });
+        (fails ? onFailed : onLoaded)?.Invoke();
     }
 
     private void Send(AdNotice notice) => Application.Post(() => Noticed?.Invoke(notice));

@@ -77,19 +77,18 @@ public class AdPlacementTests
     }
 
     [Fact]
-    public void AColdStartShowsAnAppOpenAdButNotTheFirstEver()
+    public void AColdStartShowsAnAppOpenAdAfterItsDelayButNotTheFirstEver()
     {
-        using var game = new TestGame(GameSetup.WithRemote("ads_appOpen_coldStart=1"));
-        Assert.False(ShowsAdAtALateNotice());
+        using var game = new TestGame(GameSetup.WithRemote("ads_appOpen_coldStart=1", "ads_appOpen_delay=2"));
+        Assert.Null(SecondsUntilAnAd());
         game.Restart();
-        Assert.True(ShowsAdAtALateNotice());
+        Assert.InRange(SecondsUntilAnAd() ?? 0, 2, 2.6f);
+        Assert.False(game.Ads.Showing!.IsVideo);
 
-        // The stand-ins finish their launch before any ad has loaded.
-        bool ShowsAdAtALateNotice()
+        float? SecondsUntilAnAd()
         {
-            game.RunUntil(() => OrvController.Instance.IsAppOpenAdAvailable);
-            App.OnSDKInitialized();
-            return game.TryRunUntil(() => game.IsAdShowing, seconds: 3);
+            float start = Time.UnscaledNow;
+            return game.TryRunUntil(() => game.IsAdShowing, seconds: 11) ? Time.UnscaledNow - start : null;
         }
     }
 }

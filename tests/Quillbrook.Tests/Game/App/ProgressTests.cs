@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orv;
 using Quarn.Module.Launcher;
 using Quillbrook.Platform;
@@ -124,5 +125,16 @@ public class ProgressTests
         Assert.Equal(1, prizes[1]);
         Assert.Equal("000000000000111234", string.Concat(prizes[2..20].Order()));
         Assert.Equal(prizes[2..20], prizes[20..]);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-5)]
+    public void AFreePrizeIndexOutsideTheCycleStartsItAgain(int stored)
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        var first = (AppController.FreePrizeType)int.Parse(App.RenewFreePrizeCycle().Split(',')[0], CultureInfo.InvariantCulture);
+        SecurePrefs.SetInt(AppController.FreePrizeCycleIndexPrefsKey, stored);
+        Assert.Equal((first, 1), (App.GetCurrentFreePrizeType(), SecurePrefs.GetInt(AppController.FreePrizeCycleIndexPrefsKey)));
     }
 }

@@ -102,6 +102,36 @@ public class StartUpTests
     }
 
     [Fact]
+    public void AFailedSaveIsToldAtTheQuestionToQuitAndAtThePauseAndIsTriedAgainAtEachSave()
+    {
+        using var game = TestGame.As(new SavedPlayer { Coins = 10 });
+        string save = Path.Combine(game.DataFolder, "save.dat");
+        byte[] saved = File.ReadAllBytes(save);
+        string obstacle = Directory.CreateDirectory(save + ".tmp").FullName;
+        AppController.Instance.AddCoins(5, "test");
+        game.ExpectError("Error while saving data: ");
+        game.Press(Key.Back);
+        Assert.Contains(Localization.GetText("quit_confirm_unsaved", "folder", game.DataFolder), game.VisibleTexts);
+        game.Click("NO");
+
+        game.ExpectError("Error while saving data: ");
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Step();
+        Assert.Contains(Localization.GetText("save_failed_message", "folder", game.DataFolder), game.VisibleTexts);
+        game.Click("OK");
+        Assert.Equal(saved, File.ReadAllBytes(save));
+
+        Directory.Delete(obstacle);
+        game.Press(Key.Back);
+        Assert.Contains(Localization.GetText("quit_confirm"), game.VisibleTexts);
+        game.Click("YES");
+        Assert.True(game.Runtime.IsQuitRequested);
+        game.Restart();
+        Assert.Equal(15, AppController.Instance.Coins);
+    }
+
+    [Fact]
     public void TheDebugPanelNeedsItsOption()
     {
         using var game = TestGame.As(new SavedPlayer());

@@ -200,17 +200,20 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void StackedScenesCloseLastFirstAndReportAnEarlyClose()
+    public void StackedScenesCloseLastFirstAndReportAnEarlyCloseOrAFailedLoad()
     {
         List<bool> reports = [];
         var manager = AdditiveSceneManager.Instance;
         manager.ShowScene("Second", (isOpen, _) => reports.Add(isOpen));
         manager.DestroyScene("Second");
+        game.ExpectError("The scene Nowhere cannot be shown");
+        manager.ShowScene("Nowhere", (isOpen, _) => reports.Add(isOpen));
         game.Step(2);
+        Assert.False(manager.IsSceneLoaded("Nowhere"));
         manager.ShowScene("First", (isOpen, _) => reports.Add(isOpen));
         manager.ShowScene("Second", (isOpen, _) => reports.Add(isOpen));
         game.Step(2);
-        Assert.Equal([false, true, true], reports);
+        Assert.Equal([false, false, true, true], reports);
 
         Assert.True(manager.Back());
         game.Step();

@@ -33,6 +33,17 @@ public sealed class WebTests : IDisposable
         Assert.Equal((error, value), (result!.Error, (int?)result.Dictionary?["a"]));
     }
 
+    [Fact]
+    public void ARequestWhoseHeadersAreRefusedAnswersWithTheirError()
+    {
+        WebRequest.Result? result = null;
+        WebRequest.Instance.CustomHeaders["no spaces"] = "allowed";
+        WebRequest.Instance.Send(Site + "plain", reply => result = reply);
+        game.RunUntil(() => result is not null, 1);
+        Assert.Equal((false, 0), (result!.IsSuccess, site.Requests));
+        Assert.Contains("header", result.Error, StringComparison.OrdinalIgnoreCase);
+    }
+
     [Theory]
     [InlineData("to-picture", true, 2)]
     [InlineData("to-itself", false, 1)]

@@ -79,6 +79,7 @@ public class OfferTests
     [InlineData(0, "to_shop", "Shop")]
     [InlineData(1, "offer_show", "Cosmetic")]
     [InlineData(2, "ok", null)]
+    [InlineData(-3, "to_shop", "Shop")]
     public void AnOfferLeadsToWhatItShowsIfThePlayerHasReachedIt(int order, string button, string? scene)
     {
         var player = new SavedPlayer { Also = () => SecurePrefs.SetInt(AppController.PromoOrderPrefsKey, order) };

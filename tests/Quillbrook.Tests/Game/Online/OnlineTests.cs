@@ -191,14 +191,16 @@ public sealed class OnlineTests
     }
 
     [Theory]
-    [InlineData(10, 0)]
-    [InlineData(31, 1)]
-    public void AnUnforcedDayRequestWaitsHalfAMinuteAfterAGoodAnswer(float seconds, int fetches)
+    [InlineData(10, 0, 0)]
+    [InlineData(31, 0, 1)]
+    [InlineData(10, -120, 1)]
+    public void AnUnforcedDayRequestWaitsHalfAMinuteAfterAGoodAnswerUnlessTheClockWentBack(float seconds, int clockMinutes, int fetches)
     {
         using var game = TestGame.As(new SavedPlayer());
         var app = AppController.Instance;
         game.AwaitUntil(() => app.CurrentSubscriptionInfoState == AppController.SubscriptionInfoState.Ready);
         game.Run(seconds);
+        game.Calendar.Advance(TimeSpan.FromMinutes(clockMinutes));
         game.Server.Requests.Clear();
         game.Runtime.Invoke(() => app.UpdateSubscription(force: false));
         Assert.Equal(fetches, game.Server.Requests.Count(path => path == "/day"));

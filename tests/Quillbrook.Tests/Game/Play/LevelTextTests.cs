@@ -17,6 +17,8 @@ public sealed class LevelTextTests
         { Board + """BoardStatic|0 1 0 1 1|{"size":{"x":2,|""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"BoardStatic\"" },
         { Board + """BoardStatic|0 1 0 1 1||""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"BoardStatic\": its data must be" },
         { Board + """Pipe|0 1 0 1 1|{"velocity":1e39}|""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"Pipe\": a number is not finite" },
+        { Board + """Metadata|0 0 0 1 1|{"ink":0}|""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"Metadata\": the ink must be more than 0" },
+        { Board + """Balloon|0 1 0 1 1|{"count":5000}|""", AppController.MainClass, TestGame.CustomLevel, "item 2 \"Balloon\": the count must be from 0 to 100" },
         { Board, AppController.MainClass, 999, "Level 999 of \"main\" cannot be played: it has no text" },
 
         // Damage: an empty file, one cut inside an item, and one with a bit flipped in its data.

@@ -156,6 +156,19 @@ public sealed class PlayLoopTests
     }
 
     [Fact]
+    public void AnEndlessSpoutHasWaterLeftAndFillsItsGlass()
+    {
+        using var game = TestGame.InLevel("""
+            Pipe|0 0 0 1 1|{"direction":2,"velocity":1,"spawnRadius":0.05,"waterInterval":0.1,"waterCount":-1}|
+            Glass|0 -2.05 0 1 1||
+            BoardStatic|0 -3.05 0 1 1|{"size":{"x":3,"y":0.36}}|
+            """);
+        game.ClickAt(game.ToScreen(new(-3.2f, 3.5f)));
+        game.RunUntil(() => GameController.Current.IsCompleted || GameController.Current.IsRetrying, seconds: 15);
+        Assert.Equal((true, Water.Items.Pipe.Endless), (GameController.Current.IsCompleted, game.Items<Water.Items.Pipe>()[0].waterCount));
+    }
+
+    [Fact]
     public void OneOfTwoGlassesSmilingIsNoWinAndTheLevelIsLostOnceTheWaterHasSettled()
     {
         using var game = TestGame.InLevel("""

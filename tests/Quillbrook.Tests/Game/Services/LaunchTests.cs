@@ -151,10 +151,11 @@ public class LaunchTests
     }
 
     [Fact]
-    public void OnlyALongAbsenceThatIsNoAdEndsTheSession()
+    public void ALaunchIsOneSessionAndOnlyALongAbsenceThatIsNoAdEndsIt()
     {
+        const int first = 1;
         using var game = Start();
-        int first = Session();
+        Assert.Equal(first, Session());
         game.StayAway(TimeSpan.FromMinutes(2));
         Assert.Equal((first, 2), (Session(), ActiveMinutes()));
 
@@ -166,8 +167,31 @@ public class LaunchTests
         game.Step();
         game.StayAway(TimeSpan.FromMinutes(10));
         Assert.Equal((first + 1, true), (Session(), Services.IsInAdGracePeriod));
+        game.Relaunch();
+        Assert.Equal(first + 2, Session());
 
         static int Session() => SecurePrefs.GetInt(OrvController.PrefsUserSessionIndex);
+
+        static long ActiveMinutes() => Tracker.PlayTimeActive / TimeSpan.TicksPerMinute;
+    }
+
+    [Fact]
+    public void AClockSetBackMakesNoTimePassRatherThanTimeRunBackwards()
+    {
+        using var game = Start();
+        game.Calendar.Advance(TimeSpan.FromMinutes(30));
+        Assert.Equal(30, ActiveMinutes());
+        game.Calendar.Advance(TimeSpan.FromHours(-2));
+        Assert.Equal((30, 0), (ActiveMinutes(), Tracker.CurrentPlayTimeActive));
+        game.Calendar.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(31, ActiveMinutes());
+
+        Services.ShowRewardedAd();
+        game.Step();
+        game.StayAway(TimeSpan.FromMinutes(1));
+        Assert.True(Services.IsInAdGracePeriod);
+        game.Calendar.Advance(TimeSpan.FromHours(-1));
+        Assert.False(Services.IsInAdGracePeriod);
 
         static long ActiveMinutes() => Tracker.PlayTimeActive / TimeSpan.TicksPerMinute;
     }

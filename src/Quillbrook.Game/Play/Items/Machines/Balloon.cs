@@ -1,9 +1,14 @@
+using System.Text.Json;
+
 namespace Water.Items;
 
 /// <summary>A loose ball of water that holds its drops until it is popped.</summary>
 [Template("Items/Balloon")]
 public sealed class Balloon : DataItem<Balloon.Data>
 {
+    /// <summary>Shipped balloons hold 30 or 40 drops, which already fill the skin.</summary>
+    public const int MaxCount = 100;
+
     private const float Radius = 0.68f;
     private const float InnerRadius = 0.59f;
     private const int SkinPieces = 16;
@@ -26,6 +31,15 @@ public sealed class Balloon : DataItem<Balloon.Data>
     }
 
     public bool IsPopping { get; private set; }
+
+    public override void Deserialize(string text)
+    {
+        base.Deserialize(text);
+        if (data.count is < 0 or > MaxCount)
+        {
+            throw new JsonException($"the count must be from 0 to {MaxCount}, not {data.count}");
+        }
+    }
 
     public void Pop()
     {
