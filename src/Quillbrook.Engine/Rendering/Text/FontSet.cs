@@ -1,41 +1,73 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Quillbrook.Engine;
 
+/// <summary>
+/// The typefaces in order of preference: the language's own, then every other shipped one, so that a name in any script
+/// finds its letters. A word is set in the first typeface that has all of it, so that a letter taken from a fallback does
+/// not stand out among its neighbours, and an accent is never torn from its letter.
+/// </summary>
 internal sealed class FontSet : IDisposable
 {
     private const float MeasuringSize = 100;
 
-    private readonly Dictionary<int, Glyph> glyphs = [];
+    /// <summary>A character's typefaces are the bits of one mask.</summary>
+    private const int MostTypefaces = 32;
+
+    private readonly Dictionary<(int CodePoint, int Face), Glyph> glyphs = [];
+    private readonly Dictionary<int, uint> coverage = [];
     private readonly Dictionary<SKTypeface, SKFont> fonts = [];
-    private string[] names = [];
+    private SKFont[] faces = [];
+    private uint own;
 
     /// <summary>Changes with the typefaces, so that laid-out text knows when it is out of date.</summary>
     public int Version { get; private set; }
 
-    public void Use(string[] newNames)
+    public void Use(string[] preferred, string[] fallbacks)
     {
-        names = newNames;
+        string[] names = [.. preferred.Concat(fallbacks).Distinct()];
+        if (names.Length > MostTypefaces)
+        {
+            throw new ArgumentException($"At most {MostTypefaces} typefaces can be in use.", nameof(fallbacks));
+        }
+
+        faces = [.. names.Select(name => FontOf(Load(name)))];
+        own = (1u << preferred.Distinct().Count()) - 1;
         glyphs.Clear();
+        coverage.Clear();
         Version++;
     }
 
-    public Glyph GlyphOf(int codePoint)
+    /// <summary>The glyphs of a text, one for each character of its composed form.</summary>
+    public List<(Rune Rune, Glyph Glyph)> Set(string text)
     {
-        if (!glyphs.TryGetValue(codePoint, out var glyph))
+        List<Rune> runes = [.. Composed(text).EnumerateRunes()];
+        List<(Rune Rune, Glyph Glyph)> set = new(runes.Count);
+        for (int start = 0, end; start < runes.Count; start = end)
         {
-            var font = FindShipped(codePoint) ?? FontOf(SKFontManager.Default.MatchCharacter(codePoint) ?? Load(names[0]));
-            font.Size = MeasuringSize;
-            ushort id = font.GetGlyph(codePoint);
-            glyphs[codePoint] = glyph = new Glyph(font, id, font.MeasureText([id]) / MeasuringSize);
+            end = WordEnd(runes, start);
+            uint word = Shared(runes, start, end);
+            for (int at = start, next; at < end; at = next)
+            {
+                next = word != 0 ? end : ClusterEnd(runes, at, end);
+                uint cluster = word != 0 ? word : Shared(runes, at, next);
+                for (int i = at; i < next; i++)
+                {
+                    set.Add((runes[i], GlyphOf(runes[i], cluster != 0 ? cluster : CoverageOf(runes[i]))));
+                }
+            }
         }
 
-        return glyph;
+        return set;
     }
 
-    public SKFont? FindShipped(int codePoint) => names.Length == 0
-        ? throw new InvalidOperationException("No typeface is in use.")
-        : names.Select(name => FontOf(Load(name))).FirstOrDefault(font => font.ContainsGlyph(codePoint));
+    /// <summary>True when one of the language's own typefaces has the character.</summary>
+    public bool IsOwn(int codePoint) => (CoverageOf(new Rune(codePoint)) & own) != 0;
+
+    /// <summary>True when every character that is not a space is in a typeface in use.</summary>
+    public bool CanDraw(string text) => Composed(text).EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || CoverageOf(rune) != 0);
 
     public void Dispose()
     {
@@ -45,9 +77,113 @@ internal sealed class FontSet : IDisposable
         }
     }
 
+    /// <summary>Letters that an accent follows as separate characters are mostly in the typefaces as one.</summary>
+    private static string Composed(string text)
+    {
+        try
+        {
+            return text.Normalize(NormalizationForm.FormC);
+        }
+        catch (ArgumentException)
+        {
+            // A broken surrogate pair has no composed form; it is drawn as it is.
+            return text;
+        }
+    }
+
+    private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    /// <summary>Hangul, kana and the ideographs, which a language's texts may mix with Latin words without a space.</summary>
+    private static bool IsEastAsian(Rune rune) => rune.Value is (>= 0x1100 and <= 0x11FF) or (>= 0x2E80 and <= 0x9FFF)
+        or (>= 0xAC00 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or >= 0x20000;
+
+    /// <summary>A word is a run of letters of one kind and their accents; anything else stands alone with its accents.</summary>
+    private static int WordEnd(List<Rune> runes, int start)
+    {
+        if (!Rune.IsLetter(runes[start]))
+        {
+            return ClusterEnd(runes, start, runes.Count);
+        }
+
+        int end = start + 1;
+        bool isEastAsian = IsEastAsian(runes[start]);
+        while (end < runes.Count && (IsMark(runes[end]) || (Rune.IsLetter(runes[end]) && IsEastAsian(runes[end]) == isEastAsian)))
+        {
+            end++;
+        }
+
+        return end;
+    }
+
+    /// <summary>A character and the accents that follow it.</summary>
+    private static int ClusterEnd(List<Rune> runes, int start, int limit)
+    {
+        int end = start + 1;
+        while (end < limit && IsMark(runes[end]))
+        {
+            end++;
+        }
+
+        return end;
+    }
+
     private static SKTypeface Load(string name) => Runtime.Current.Options.Content.Load(name, static (content, name) =>
         (content.FindFile(name, ".ttf") ?? content.FindFile(name, ".otf")) is { } file ? SKTypeface.FromFile(file) : null)
         ?? throw new MissingResourceException("font", name);
+
+    /// <returns>The typefaces that have every character from start to end.</returns>
+    private uint Shared(List<Rune> runes, int start, int end)
+    {
+        uint shared = uint.MaxValue;
+        for (int i = start; i < end; i++)
+        {
+            shared &= CoverageOf(runes[i]);
+        }
+
+        return shared;
+    }
+
+    /// <summary>Every kind of space, the ones that do not break included, is drawn with the plain one's glyph.</summary>
+    private static int Drawn(Rune rune) => Rune.IsWhiteSpace(rune) ? ' ' : rune.Value;
+
+    /// <returns>Bit i is set when typeface i has the character.</returns>
+    private uint CoverageOf(Rune rune)
+    {
+        if (faces.Length == 0)
+        {
+            throw new InvalidOperationException("No typeface is in use.");
+        }
+
+        int codePoint = Drawn(rune);
+        if (!coverage.TryGetValue(codePoint, out uint mask))
+        {
+            for (int face = 0; face < faces.Length; face++)
+            {
+                mask |= faces[face].ContainsGlyph(codePoint) ? 1u << face : 0;
+            }
+
+            coverage[codePoint] = mask;
+        }
+
+        return mask;
+    }
+
+    /// <param name="candidates">The typefaces that may draw it, the first preferred; with none, the system's or a box.</param>
+    private Glyph GlyphOf(Rune rune, uint candidates)
+    {
+        int codePoint = Drawn(rune);
+        int face = candidates == 0 ? -1 : BitOperations.TrailingZeroCount(candidates);
+        if (!glyphs.TryGetValue((codePoint, face), out var glyph))
+        {
+            var font = face >= 0 ? faces[face] : FontOf(SKFontManager.Default.MatchCharacter(codePoint) ?? faces[0].Typeface);
+            font.Size = MeasuringSize;
+            ushort id = font.GetGlyph(codePoint);
+            glyphs[(codePoint, face)] = glyph = new Glyph(font, id, font.MeasureText([id]) / MeasuringSize);
+        }
+
+        return glyph;
+    }
 
     private SKFont FontOf(SKTypeface typeface)
     {
