@@ -16,6 +16,9 @@ internal sealed class FontSet : IDisposable
     /// <summary>A character's typefaces are the bits of one mask.</summary>
     private const int MostTypefaces = 32;
 
+    /// <summary>Between a letter and an accent set over it, in font sizes.</summary>
+    private const float AccentGap = 0.06f;
+
     private readonly Dictionary<(int CodePoint, int Face), Glyph> glyphs = [];
     private readonly Dictionary<int, uint> coverage = [];
     private readonly Dictionary<SKTypeface, SKFont> fonts = [];
@@ -91,6 +94,11 @@ internal sealed class FontSet : IDisposable
         }
     }
 
+    /// <summary>A letter with one accent, such as Greek's with a stress mark, which the typefaces may have only apart.</summary>
+    private static (int Letter, int Accent)? Accented(int codePoint) =>
+        char.ConvertFromUtf32(codePoint).Normalize(NormalizationForm.FormD).EnumerateRunes().ToArray() is [var letter, var accent]
+        && IsMark(accent) ? (letter.Value, accent.Value) : null;
+
     private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
@@ -158,12 +166,24 @@ internal sealed class FontSet : IDisposable
         int codePoint = Drawn(rune);
         if (!coverage.TryGetValue(codePoint, out uint mask))
         {
-            for (int face = 0; face < faces.Length; face++)
+            mask = Has(codePoint);
+            if (mask == 0 && Accented(codePoint) is (var letter, var accent))
             {
-                mask |= faces[face].ContainsGlyph(codePoint) ? 1u << face : 0;
+                mask = Has(letter) & Has(accent);
             }
 
             coverage[codePoint] = mask;
+        }
+
+        return mask;
+    }
+
+    private uint Has(int codePoint)
+    {
+        uint mask = 0;
+        for (int face = 0; face < faces.Length; face++)
+        {
+            mask |= faces[face].ContainsGlyph(codePoint) ? 1u << face : 0;
         }
 
         return mask;
@@ -179,10 +199,24 @@ internal sealed class FontSet : IDisposable
             var font = face >= 0 ? faces[face] : FontOf(SKFontManager.Default.MatchCharacter(codePoint) ?? faces[0].Typeface);
             font.Size = MeasuringSize;
             ushort id = font.GetGlyph(codePoint);
-            glyphs[(codePoint, face)] = glyph = new Glyph(font, id, font.MeasureText([id]) / MeasuringSize);
+            glyphs[(codePoint, face)] = glyph = id == 0 && face >= 0 && Accented(codePoint) is (var letter, var accent)
+                ? WithAccent(font, font.GetGlyph(letter), font.GetGlyph(accent))
+                : new Glyph(font, id, font.MeasureText([id]) / MeasuringSize);
         }
 
         return glyph;
+    }
+
+    /// <summary>The accent is centred over the letter, and raised above it where it would touch.</summary>
+    private static Glyph WithAccent(SKFont font, ushort letter, ushort accent)
+    {
+        float[] advances = new float[2];
+        var bounds = new SKRect[2];
+        font.GetGlyphWidths([letter, accent], advances, bounds);
+        var (under, over) = (bounds[0], bounds[1]);
+        float raise = Math.Min(0, under.Top - (AccentGap * MeasuringSize) - over.Bottom);
+        var offset = new Vector2(under.MidX - over.MidX, raise) / MeasuringSize;
+        return new Glyph(font, letter, advances[0] / MeasuringSize, accent, offset);
     }
 
     private SKFont FontOf(SKTypeface typeface)

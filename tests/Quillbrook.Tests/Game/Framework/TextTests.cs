@@ -27,7 +27,7 @@ public sealed partial class TextTests
     public void ANameInAnyScriptIsDrawnInEveryLanguage()
     {
         using var game = TestGame.Empty();
-        string[] names = ["김민준", "さくら", "田中美咲", "王伟", "張偉", "Дмитрий", "ΝΙΚΟΣ", "Nguyễn Văn Đức", "Ngu\u00EA\u0323n", "Zoë"];
+        string[] names = ["김민준", "さくら", "田中美咲", "王伟", "張偉", "Дмитрий", "Νίκος", "Ελένη", "Άννα", "Nguyễn Văn Đức", "Ngu\u00EA\u0323n", "Zoë"];
 
         // No typeface has a private character, so it shows what a missing letter looks like.
         byte[] box = Draw("\uE000");
