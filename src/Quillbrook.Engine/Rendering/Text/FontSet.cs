@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Quillbrook.Engine;
 
 /// <summary>
-/// The typefaces in order of preference: the language's own, then every other shipped one, so that a name in any script
-/// finds its letters. A word is set in the first typeface that has all of it, so that a letter taken from a fallback does
+/// The typefaces in order of preference: the preferred ones, then the fallbacks, which the game makes every shipped one,
+/// so that a name in any script finds its letters. A word is set in the first typeface that has all of it, so that a letter taken from a fallback does
 /// not stand out among its neighbours, and an accent is never torn from its letter.
 /// </summary>
 internal sealed class FontSet : IDisposable
@@ -69,8 +69,8 @@ internal sealed class FontSet : IDisposable
     /// <summary>True when one of the language's own typefaces has the character.</summary>
     public bool IsOwn(int codePoint) => (CoverageOf(new Rune(codePoint)) & own) != 0;
 
-    /// <summary>True when every character that is not a space is in a typeface in use.</summary>
-    public bool CanDraw(string text) => Composed(text).EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || CoverageOf(rune) != 0);
+    /// <summary>True when every character is in a typeface in use, or its letter and its accent are.</summary>
+    public bool CanDraw(string text) => Composed(text).EnumerateRunes().All(rune => CoverageOf(rune) != 0);
 
     public void Dispose()
     {
@@ -136,6 +136,21 @@ internal sealed class FontSet : IDisposable
         return end;
     }
 
+    /// <summary>Every kind of space, the ones that do not break included, is drawn with the plain one's glyph.</summary>
+    private static int Drawn(Rune rune) => Rune.IsWhiteSpace(rune) ? ' ' : rune.Value;
+
+    /// <summary>The accent is centred over the letter, and raised above it where it would touch.</summary>
+    private static Glyph WithAccent(SKFont font, ushort letter, ushort accent)
+    {
+        float[] advances = new float[2];
+        var bounds = new SKRect[2];
+        font.GetGlyphWidths([letter, accent], advances, bounds);
+        var (under, over) = (bounds[0], bounds[1]);
+        float raise = Math.Min(0, under.Top - (AccentGap * MeasuringSize) - over.Bottom);
+        var offset = new Vector2(under.MidX - over.MidX, raise) / MeasuringSize;
+        return new Glyph(font, letter, advances[0] / MeasuringSize, accent, offset);
+    }
+
     private static SKTypeface Load(string name) => Runtime.Current.Options.Content.Load(name, static (content, name) =>
         (content.FindFile(name, ".ttf") ?? content.FindFile(name, ".otf")) is { } file ? SKTypeface.FromFile(file) : null)
         ?? throw new MissingResourceException("font", name);
@@ -151,9 +166,6 @@ internal sealed class FontSet : IDisposable
 
         return shared;
     }
-
-    /// <summary>Every kind of space, the ones that do not break included, is drawn with the plain one's glyph.</summary>
-    private static int Drawn(Rune rune) => Rune.IsWhiteSpace(rune) ? ' ' : rune.Value;
 
     /// <returns>Bit i is set when typeface i has the character.</returns>
     private uint CoverageOf(Rune rune)
@@ -205,18 +217,6 @@ internal sealed class FontSet : IDisposable
         }
 
         return glyph;
-    }
-
-    /// <summary>The accent is centred over the letter, and raised above it where it would touch.</summary>
-    private static Glyph WithAccent(SKFont font, ushort letter, ushort accent)
-    {
-        float[] advances = new float[2];
-        var bounds = new SKRect[2];
-        font.GetGlyphWidths([letter, accent], advances, bounds);
-        var (under, over) = (bounds[0], bounds[1]);
-        float raise = Math.Min(0, under.Top - (AccentGap * MeasuringSize) - over.Bottom);
-        var offset = new Vector2(under.MidX - over.MidX, raise) / MeasuringSize;
-        return new Glyph(font, letter, advances[0] / MeasuringSize, accent, offset);
     }
 
     private SKFont FontOf(SKTypeface typeface)
