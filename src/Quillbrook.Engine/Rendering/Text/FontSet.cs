@@ -6,40 +6,39 @@ namespace Quillbrook.Engine;
 
 /// <summary>
 /// The typefaces in order of preference: the preferred ones, then the fallbacks, which the game makes every shipped one,
-/// so that a name in any script finds its letters. A word is set in the first typeface that has all of it, so that a letter taken from a fallback does
-/// not stand out among its neighbours, and an accent is never torn from its letter.
+/// so that a name in any script finds its letters. A word is set in the first typeface that has all of it, so that a
+/// letter taken from a fallback does not stand out among its neighbours, and an accent is never torn from its letter.
+/// What each typeface has is looked up once for each character.
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
     private const float MeasuringSize = 100;
 
-    /// <summary>A character's typefaces are the bits of one mask.</summary>
-    private const int MostTypefaces = 32;
+    /// <summary>The first combining accent: nothing before it composes.</summary>
+    private const char FirstAccent = '\u0300';
 
     /// <summary>Between a letter and an accent set over it, in font sizes.</summary>
     private const float AccentGap = 0.06f;
 
     private readonly Dictionary<(int CodePoint, int Face), Glyph> glyphs = [];
-    private readonly Dictionary<int, uint> coverage = [];
+    private readonly Dictionary<(int CodePoint, int Face), bool> draws = [];
     private readonly Dictionary<SKTypeface, SKFont> fonts = [];
-    private SKFont[] faces = [];
-    private uint own;
+    private string[] names = [];
+
+    /// <summary>Each is opened when a character is first looked for in it, so that a text in one script opens one.</summary>
+    private SKFont?[] faces = [];
+    private int ownCount;
 
     /// <summary>Changes with the typefaces, so that laid-out text knows when it is out of date.</summary>
     public int Version { get; private set; }
 
     public void Use(string[] preferred, string[] fallbacks)
     {
-        string[] names = [.. preferred.Concat(fallbacks).Distinct()];
-        if (names.Length > MostTypefaces)
-        {
-            throw new ArgumentException($"At most {MostTypefaces} typefaces can be in use.", nameof(fallbacks));
-        }
-
-        faces = [.. names.Select(name => FontOf(Load(name)))];
-        own = (1u << preferred.Distinct().Count()) - 1;
+        names = [.. preferred.Concat(fallbacks).Distinct()];
+        faces = new SKFont?[names.Length];
+        ownCount = preferred.Distinct().Count();
         glyphs.Clear();
-        coverage.Clear();
+        draws.Clear();
         Version++;
     }
 
@@ -51,14 +50,14 @@ internal sealed class FontSet : IDisposable
         for (int start = 0, end; start < runes.Count; start = end)
         {
             end = WordEnd(runes, start);
-            uint word = Shared(runes, start, end);
+            int word = FirstDrawing(runes, start, end);
             for (int at = start, next; at < end; at = next)
             {
-                next = word != 0 ? end : ClusterEnd(runes, at, end);
-                uint cluster = word != 0 ? word : Shared(runes, at, next);
+                next = word >= 0 ? end : ClusterEnd(runes, at, end);
+                int cluster = word >= 0 ? word : FirstDrawing(runes, at, next);
                 for (int i = at; i < next; i++)
                 {
-                    set.Add((runes[i], GlyphOf(runes[i], cluster != 0 ? cluster : CoverageOf(runes[i]))));
+                    set.Add((runes[i], GlyphOf(runes[i], cluster >= 0 ? cluster : FirstDrawing(runes, i, i + 1))));
                 }
             }
         }
@@ -66,11 +65,15 @@ internal sealed class FontSet : IDisposable
         return set;
     }
 
-    /// <summary>True when one of the language's own typefaces has the character.</summary>
-    public bool IsOwn(int codePoint) => (CoverageOf(new Rune(codePoint)) & own) != 0;
+    /// <summary>True when one of the preferred typefaces has the character.</summary>
+    public bool IsOwn(int codePoint) => Enumerable.Range(0, ownCount).Any(face => Draws(codePoint, face));
 
     /// <summary>True when every character is in a typeface in use, or its letter and its accent are.</summary>
-    public bool CanDraw(string text) => Composed(text).EnumerateRunes().All(rune => CoverageOf(rune) != 0);
+    public bool CanDraw(string text)
+    {
+        List<Rune> runes = [.. Composed(text).EnumerateRunes()];
+        return Enumerable.Range(0, runes.Count).All(at => FirstDrawing(runes, at, at + 1) >= 0);
+    }
 
     public void Dispose()
     {
@@ -83,6 +86,12 @@ internal sealed class FontSet : IDisposable
     /// <summary>Letters that an accent follows as separate characters are mostly in the typefaces as one.</summary>
     private static string Composed(string text)
     {
+        // Most texts need not wait for the tables of the rest.
+        if (!text.Any(character => character >= FirstAccent))
+        {
+            return text;
+        }
+
         try
         {
             return text.Normalize(NormalizationForm.FormC);
@@ -155,60 +164,54 @@ internal sealed class FontSet : IDisposable
         (content.FindFile(name, ".ttf") ?? content.FindFile(name, ".otf")) is { } file ? SKTypeface.FromFile(file) : null)
         ?? throw new MissingResourceException("font", name);
 
-    /// <returns>The typefaces that have every character from start to end.</returns>
-    private uint Shared(List<Rune> runes, int start, int end)
+    /// <returns>The first typeface that draws every character from start to end, or -1.</returns>
+    private int FirstDrawing(List<Rune> runes, int start, int end)
     {
-        uint shared = uint.MaxValue;
-        for (int i = start; i < end; i++)
-        {
-            shared &= CoverageOf(runes[i]);
-        }
-
-        return shared;
-    }
-
-    /// <returns>Bit i is set when typeface i has the character.</returns>
-    private uint CoverageOf(Rune rune)
-    {
-        if (faces.Length == 0)
+        if (names.Length == 0)
         {
             throw new InvalidOperationException("No typeface is in use.");
         }
 
-        int codePoint = Drawn(rune);
-        if (!coverage.TryGetValue(codePoint, out uint mask))
+        for (int face = 0; face < names.Length; face++)
         {
-            mask = Has(codePoint);
-            if (mask == 0 && Accented(codePoint) is (var letter, var accent))
+            int at = start;
+            while (at < end && Draws(Drawn(runes[at]), face))
             {
-                mask = Has(letter) & Has(accent);
+                at++;
             }
 
-            coverage[codePoint] = mask;
+            if (at == end)
+            {
+                return face;
+            }
         }
 
-        return mask;
+        return -1;
     }
 
-    private uint Has(int codePoint)
+    /// <summary>A typeface draws a character that it has, or, when no typeface has it, its letter and its accent.</summary>
+    private bool Draws(int codePoint, int face)
     {
-        uint mask = 0;
-        for (int face = 0; face < faces.Length; face++)
+        if (!draws.TryGetValue((codePoint, face), out bool found))
         {
-            mask |= faces[face].ContainsGlyph(codePoint) ? 1u << face : 0;
+            found = Face(face).ContainsGlyph(codePoint) || (Accented(codePoint) is (var letter, var accent)
+                && Face(face).ContainsGlyph(letter) && Face(face).ContainsGlyph(accent)
+                && !Enumerable.Range(0, names.Length).Any(other => Face(other).ContainsGlyph(codePoint)));
+            draws[(codePoint, face)] = found;
         }
 
-        return mask;
+        return found;
     }
 
-    /// <param name="candidates">The typefaces that may draw it, the first preferred; with none, the system's or a box.</param>
-    private Glyph GlyphOf(Rune rune, uint candidates)
+    private SKFont Face(int index) => faces[index] ??= FontOf(Load(names[index]));
+
+    /// <param name="face">With none (-1), the system's typeface for it, or a box.</param>
+    private Glyph GlyphOf(Rune rune, int face)
     {
         int codePoint = Drawn(rune);
-        int face = candidates == 0 ? -1 : BitOperations.TrailingZeroCount(candidates);
         if (!glyphs.TryGetValue((codePoint, face), out var glyph))
         {
-            var font = face >= 0 ? faces[face] : FontOf(SKFontManager.Default.MatchCharacter(codePoint) ?? faces[0].Typeface);
+            var font = face >= 0 ? Face(face) : FontOf(SKFontManager.Default.MatchCharacter(codePoint) ?? Face(0).Typeface);
             font.Size = MeasuringSize;
             ushort id = font.GetGlyph(codePoint);
             glyphs[(codePoint, face)] = glyph = id == 0 && face >= 0 && Accented(codePoint) is (var letter, var accent)
