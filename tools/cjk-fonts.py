@@ -3,7 +3,9 @@
 
 Each typeface keeps the characters that its languages' texts use, plus a common set so that a typed name or a
 new text rarely needs more: ASCII, Latin-1, punctuation, the script's own letters (kana, the 2,350 common Hangul
-syllables) and the everyday characters of its national standard. The game needs none of this to build or run;
+syllables) and the everyday characters of its national standard. Every one also keeps what the collection has of the
+Latin Extended, Vietnamese, Greek and Cyrillic letters, because the game draws a player's name with all of its
+typefaces, whatever the language. The game needs none of this to build or run;
 only remaking the fonts does, on a machine with Debian's fonts-noto-cjk and python3-fonttools:
 
     tools/cjk-fonts.py            writes the fonts and prints their sizes
@@ -45,8 +47,10 @@ def span(*ranges):
 
 
 IDEOGRAPHS = [(0x4E00, 0x9FFF)]
+# Latin Extended-A and -B, the combining accents, Greek, Cyrillic and Latin Extended Additional (Vietnamese).
+NAMES = span((0x100, 0x24F), (0x300, 0x36F), (0x370, 0x3FF), (0x400, 0x52F), (0x1E00, 0x1EFF))
 COMMON = span((0x20, 0x7E), (0xA0, 0xFF), (0x2010, 0x2027), (0x2030, 0x203A), (0x2190, 0x2193),
-              (0x3000, 0x303F), (0xFF01, 0xFF5E))
+              (0x3000, 0x303F), (0xFF01, 0xFF5E)) | NAMES
 
 # Name in content/Fonts, index of the face in the collection, the languages it draws, and its common set.
 TYPEFACES = [
@@ -74,8 +78,10 @@ def main():
         # The faces of a collection share tables, and cutting one down changes them, so each starts from the file.
         font = TTCollection(path).fonts[index]
         cmap = font.getBestCmap()
-        wanted = common.union(*(used_by(language) for language in languages))
-        missing = sorted(code for code in wanted if code not in cmap and code > 0xFF)
+        used = set().union(*(used_by(language) for language in languages))
+        wanted = COMMON | common | used
+        # The shared set takes what the collection has; the texts and the script's own letters must all be there.
+        missing = sorted(code for code in used | common if code not in cmap and code > 0xFF)
         if missing:
             print(f"{name} lacks " + " ".join(f"U+{code:04X}" for code in missing))
         subsetter = subset.Subsetter(options)

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
+using Quillbrook.Engine;
 
 namespace Quillbrook.Server;
 
@@ -58,7 +59,7 @@ internal sealed class Accounts
     /// <summary>Names that differ only in case count as the same.</summary>
     public string Rename(string player, string name)
     {
-        if (name.Length is 0 or > MaxNameLength || name != name.Trim() || name.EnumerateRunes().Any(IsInvisible))
+        if (name.Length is 0 or > MaxNameLength || name != name.Trim() || name.EnumerateRunes().Any(IsInvisible) || ShownText.IsBlank(name))
         {
             throw new RefusalException($"A user name has 1 to {MaxNameLength} visible characters, and no space at either end");
         }

@@ -21,7 +21,7 @@ public class TextField : Label
     /// <summary>The player pressed Enter.</summary>
     public event Action? Submitted;
 
-    /// <summary>In UTF-16 code units.</summary>
+    /// <summary>In UTF-16 code units. Typed or pasted text that does not fit is cut after its last whole character that does.</summary>
     public int MaxLength { get; set; } = 32;
 
     public bool IsFocused => Runtime.Current.Ui.Focused == this;
@@ -100,8 +100,14 @@ public class TextField : Label
 
     private void Replace(int start, int end, string text)
     {
+        int room = MaxLength - (Text.Length - (end - start));
+        if (text.Length > room)
+        {
+            text = text[..StringInfo.ParseCombiningCharacters(text).Where(stop => stop <= room).DefaultIfEmpty().Max()];
+        }
+
         string edited = Text[..start] + text + Text[end..];
-        if (edited != Text && (edited.Length <= MaxLength || text.Length == 0))
+        if (edited != Text)
         {
             (Text, caret) = (edited, start + text.Length);
             Changed?.Invoke(Text);

@@ -45,9 +45,16 @@ public sealed partial class OnlineController
         }
 
         string name = profanityFilter.Mask(setUsernameInput.Text.Trim());
-        if (name.Length == 0 || name.Contains(ProfanityFilter.MaskCharacter, StringComparison.Ordinal))
+        if (ShownText.IsBlank(name) || name.Contains(ProfanityFilter.MaskCharacter, StringComparison.Ordinal))
         {
             Apologize("Cannot use that username.");
+            return;
+        }
+
+        // Every board would show the name as empty boxes.
+        if (!Fonts.CanDraw(name))
+        {
+            Apologize(Localization.GetText("online_name_undrawable"));
             return;
         }
 

@@ -109,7 +109,24 @@ public sealed class InterfaceTests : IDisposable
         game.Press(Key.Backspace);
         game.Type("b\n");
         game.Type("long");
-        Assert.Equal(("abc", true), (field.Text, game.Runtime.WantsTextInput));
+        Assert.Equal(("abloc", true), (field.Text, game.Runtime.WantsTextInput));
+    }
+
+    /// <summary>A field of 20, as the name panel has, takes what fits of a longer text and never half a character.</summary>
+    [Theory]
+    [InlineData("Kingfisher of the brook", "Kingfisher of the br")]
+    [InlineData("Kingfisher of the b😀", "Kingfisher of the b")]
+    [InlineData("Kingfisher of the e\u0301x", "Kingfisher of the e\u0301")]
+    [InlineData("Kingfisher of the be\u0301", "Kingfisher of the b")]
+    [InlineData("Kingfisher of 👍🏽👍🏽", "Kingfisher of 👍🏽")]
+    [InlineData("물총새물총새물총새물총새물총새물총새물총새", "물총새물총새물총새물총새물총새물총새물총")]
+    public void ATextTooLongForAFieldIsCutAfterItsLastWholeCharacterThatFits(string typed, string kept)
+    {
+        Show(Kit.Field(600, out var field));
+        field.MaxLength = 20;
+        game.Click(field);
+        game.Type(typed);
+        Assert.Equal(kept, field.Text);
     }
 
     [Fact]

@@ -126,6 +126,10 @@ public sealed class ServerTests : IDisposable
     [InlineData("v1/account", "Bearer {token}", """{"username":null}""", HttpStatusCode.BadRequest)]
     [InlineData("v1/account", "Bearer {token}", """{"username":"a\nb"}""", HttpStatusCode.BadRequest)]
     [InlineData("v1/account", "Bearer {token}", """{"username":"\ud800"}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/account", "Bearer {token}", """{"username":"\u3164\u3164"}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/account", "Bearer {token}", """{"username":"\u2800\u115f\uffa0"}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/account", "Bearer {token}", """{"username":"\u0301\u20dd"}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/account", "Bearer {token}", """{"username":"\ue000\udb80\udc00"}""", HttpStatusCode.BadRequest)]
     [InlineData("v1/leaderboard/nft_event?expiry=1&limit=-1", "Bearer {token}", null, HttpStatusCode.BadRequest)]
     public async Task ABadRequestIsExplainedAndChangesNothing(string path, string authorization, string? body, HttpStatusCode status)
     {

@@ -3,7 +3,8 @@ namespace Quillbrook.Dev.Shots;
 /// <summary>The online event from the leaderboard to a claimed prize, among rivals that the script signs up.</summary>
 public sealed class OnlineShots : IShotScript
 {
-    private static readonly string[] Rivals = ["Heron", "MistyOtter", "Kingfisher77", "Newt", "Dragonfly", "WaterVole", "Willow", "Minnow"];
+    /// <summary>Names in the scripts that players write them in, each drawn from whichever typeface has it.</summary>
+    private static readonly string[] Rivals = ["물총새", "カワセミ", "翠鸟", "Выдра", "Ερωδιός", "Nguyễn Văn Đức", "Heron", "Minnow"];
 
     public void Run(Studio studio)
     {
@@ -27,7 +28,15 @@ public sealed class OnlineShots : IShotScript
         Click("gift", "OnlinePrizes");
         game.Press(Key.Back);
         Click("Row", "OnlineName");
+
+        // Thai, which no shipped typeface has, and then a name that every board can show.
+        Retype("นากน้ำ");
+        Click("ok", "OnlineNameRefused");
         game.Press(Key.Back);
+        Retype("Ánh Dương");
+        game.Click("ok");
+        game.AwaitUntil(() => OnlineController.Current.IsLeaderboardOpen);
+        Click("online_top_10", "OnlineTop10");
 
         game.Calendar.Advance(TimeSpan.FromDays(7));
         game.Run(2);
@@ -46,6 +55,19 @@ public sealed class OnlineShots : IShotScript
             game.Runtime.Invoke(open);
             game.Run(1);
             studio.Shoot(game, shot);
+        }
+
+        void Retype(string name)
+        {
+            var field = game.Visible<TextField>().Single();
+            game.Click(field);
+            game.Press(Key.End);
+            foreach (char _ in field.Text)
+            {
+                game.Press(Key.Backspace);
+            }
+
+            game.Type(name);
         }
 
         void Click(string button, string shot)

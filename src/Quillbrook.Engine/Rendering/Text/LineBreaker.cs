@@ -66,10 +66,9 @@ internal sealed partial class LineBreaker
 
     private void Append(string text, string? link)
     {
-        foreach (var rune in text.EnumerateRunes())
+        foreach (var (rune, glyph) in Runtime.Current.Fonts.Set(text))
         {
-            // Every kind of space, the ones that do not break included, is drawn with the plain one's glyph.
-            Letters.Add((rune, Runtime.Current.Fonts.GlyphOf(Rune.IsWhiteSpace(rune) ? ' ' : rune.Value), link));
+            Letters.Add((rune, glyph, link));
         }
     }
 

@@ -45,7 +45,15 @@ internal sealed class TextLayout : IDisposable
             foreach (var (_, glyph, link) in breaker.Letters[start..end])
             {
                 glyph.Font.Size = fontSize;
-                (link is null ? plain : linked).AddPositionedRun([glyph.Id], glyph.Font, [new SKPoint(x, top + (Baseline * fontSize))]);
+                var builder = link is null ? plain : linked;
+                var origin = new SKPoint(x, top + (Baseline * fontSize));
+                builder.AddPositionedRun([glyph.Id], glyph.Font, [origin]);
+                if (glyph.Accent != 0)
+                {
+                    var offset = glyph.AccentOffset * fontSize;
+                    builder.AddPositionedRun([glyph.Accent], glyph.Font, [origin + new SKPoint(offset.X, offset.Y)]);
+                }
+
                 if (link is not null)
                 {
                     linkAreas.Add((new Rect(x, top, glyph.Advance * fontSize, LineHeight * fontSize), link));

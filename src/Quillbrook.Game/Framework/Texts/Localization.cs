@@ -24,7 +24,8 @@ public sealed partial class Localization(IReadOnlyList<Localization.Language> la
 
     public static void ChangeLanguage(int index)
     {
-        Fonts.Use(Enabled.languages[index].Typefaces);
+        // A player's name may be in any script, so every language's typefaces stand behind the current one's.
+        Fonts.Use(Enabled.languages[index].Typefaces, Enabled.languages.SelectMany(language => language.Typefaces));
         Enabled.currentLanguage = index;
         foreach (var label in Scenes.FindAll<LocalizedText>())
         {

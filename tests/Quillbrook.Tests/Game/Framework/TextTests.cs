@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -19,6 +20,43 @@ public sealed partial class TextTests
                 .ToList();
         });
         Assert.Empty(uncovered);
+    }
+
+    /// <summary>A player's name is drawn from every shipped typeface, whatever the language, and never as empty boxes.</summary>
+    [Fact]
+    public void ANameInAnyScriptIsDrawnInEveryLanguage()
+    {
+        using var game = TestGame.Empty();
+        string[] names = ["김민준", "さくら", "田中美咲", "王伟", "張偉", "Дмитрий", "Νίκος", "Ελένη", "Άννα", "Nguyễn Văn Đức", "Ngu\u00EA\u0323n", "Zoë"];
+
+        // No typeface has a private character, so it shows what a missing letter looks like.
+        byte[] box = Draw("\uE000");
+        var boxes = Localization.Languages!.SelectMany(language =>
+        {
+            Localization.ChangeLanguage(language);
+            return names.SelectMany(name => Letters(name)
+                .Where(letter => letter != " " && Draw(letter).SequenceEqual(box))
+                .Select(letter => $"{language}: {letter} of {name}")
+                .Concat(Fonts.CanDraw(name) ? [] : [$"{language}: {name}"]))
+                .ToList();
+        });
+        Assert.Empty(boxes);
+
+        static byte[] Draw(string text)
+        {
+            using var picture = Picture.Paint(100, 100, painter =>
+                new TextBlock { Text = text, FontSize = 60 }.Draw(painter, new Rect(0, 0, 100, 100), Color.Black));
+            return picture.EncodePng();
+        }
+
+        static IEnumerable<string> Letters(string text)
+        {
+            var letters = StringInfo.GetTextElementEnumerator(text);
+            while (letters.MoveNext())
+            {
+                yield return letters.GetTextElement();
+            }
+        }
     }
 
     [Fact]

@@ -206,14 +206,63 @@ public sealed class OnlineTests
         Assert.Equal(fetches, game.Server.Requests.Count(path => path == "/day"));
     }
 
+    /// <param name="refusal">A text id or a fixed text; none when the name is taken.</param>
+    [Theory]
+    [InlineData("en", "Дмитрий", null)]
+    [InlineData("ko", "Nguyễn Văn Đức", null)]
+    [InlineData("en", "さくら", null)]
+    [InlineData("en", "\u3164\u3164", "Cannot use that username.")]
+    [InlineData("ko", "\u2800 \u2800", "Cannot use that username.")]
+    [InlineData("en", "\u0301\u0323", "Cannot use that username.")]
+    [InlineData("en", "\uE000\u200B\u2060", "Cannot use that username.")]
+    [InlineData("en", "นากน้ำ", "online_name_undrawable")]
+    [InlineData("ko", "Otterนาก", "online_name_undrawable")]
+    public void TheNamePanelRefusesANameThatShowsNothingOrThatNoTypefaceDraws(string language, string name, string? refusal)
+    {
+        using var game = TestGame.As(new SavedPlayer(), new GameSetup { Language = language });
+        game.AwaitUntil(() => Online.IsNFTEventActive);
+        game.Runtime.Invoke(() => Online.SubmitScore(new PayloadScore(1)));
+        game.AwaitUntil(() => Online.RankedUp);
+        game.Runtime.Invoke(Online.ShowLeaderboard);
+        game.AwaitUntil(() => game.FindButton("Row") is not null);
+        game.Click("Row");
+        string generated = Online.Username;
+        foreach (char _ in generated)
+        {
+            game.Press(Key.Backspace);
+        }
+
+        game.Type(name);
+        game.Click("ok");
+        if (refusal is null)
+        {
+            game.AwaitUntil(() => Online.IsLeaderboardOpen && game.VisibleTexts.Contains(name));
+            Assert.Equal(name, Online.Username);
+        }
+        else
+        {
+            Assert.Contains(Localization.HasID(refusal) ? Localization.GetText(refusal) : refusal, game.VisibleTexts);
+            Assert.Equal((generated, false), (Online.Username, Online.HasSetUsername));
+        }
+    }
+
     [Fact]
     public void TheFilterMasksAbuseAndLeavesInnocentNamesAlone()
     {
         using var game = TestGame.Empty();
         var filter = new ProfanityFilter();
-        string[] innocent = ["Scunthorpe", "Cassandra", "Otter455", "Hancock", "ClassicBass", .. Resources.Text("usernames").Split('\n')];
+        string[] innocent =
+        [
+            "Scunthorpe", "Cassandra", "Otter455", "Hancock", "ClassicBass",
+
+            // Words that a listed one runs across when the spaces are left out.
+            "Glass Hole", "Pass Hit", "Pen Is Mighty", "Ana Lee", "Ana L.", "Scun Thorpe", "Tit Smith", "Sus Ex",
+            .. Resources.Text("usernames").Split('\n'),
+        ];
         Assert.All(innocent, name => Assert.Equal(name, filter.Mask(name)));
-        Assert.All(["shit", "BigAss", "sh1t99", "xxFUCKxx"], name => Assert.Contains('*', filter.Mask(name)));
+        string[] abusive = ["shit", "BigAss", "sh1t99", "xxFUCKxx", "f u c k", "F.U.C.K", "f-u_c k", "s h 1 t", "a sshole", "fu ck", "B i g A s s"];
+        Assert.All(abusive, name => Assert.Contains('*', filter.Mask(name)));
+        Assert.Equal("* * * * Otter", filter.Mask("f u c k Otter"));
     }
 
     /// <summary>The name and the score of each row.</summary>
