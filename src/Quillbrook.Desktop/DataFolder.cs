@@ -9,7 +9,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            Path = Directory.CreateDirectory(path).FullName;
+            Path = PrivateFiles.CreateFolder(path).FullName;
 
             // The lock file may be writable in a folder that is not, so only a new file proves anything.
             File.Create(System.IO.Path.Combine(Path, System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
@@ -22,7 +22,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the lock however the process ends, so a crash never leaves the folder locked.
-            lockFile = new FileStream(System.IO.Path.Combine(Path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            lockFile = new FileStream(System.IO.Path.Combine(Path, "lock"), PrivateFiles.Opening(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -18,7 +18,9 @@ public static class LocalServices
         ProvideDevice(services);
         services.Provide(() => new HttpClient());
         services.Provide(() => StartOwnServer(options, settings));
-        services.Provide<IGameServer>(() => new HttpGameServer(commandLine.Server ?? services.Get<LoopbackServer>().Address, settings.ServerKey));
+        services.Provide<IGameServer>(() => commandLine.Server is { } shared
+            ? new HttpGameServer(shared, settings.ServerKey)
+            : new HttpGameServer(services.Get<LoopbackServer>().Address, settings.ServerKey, realm: LoopbackServer.Realm));
     }
 
     private static void ProvideViews(ServiceRegistry services, IHouseViews views, ServiceIds ids)

@@ -1,6 +1,7 @@
 using System.Buffers.Text;
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using Quillbrook.Engine;
@@ -17,11 +18,14 @@ internal sealed class Accounts
     private readonly Database database;
     private readonly string clientKey;
     private readonly byte[] signingSecret;
+    private readonly Allowance? signUps;
 
-    public Accounts(Database database, string clientKey)
+    /// <param name="signUpsPerMinute">The new accounts that one address may make in a minute; 0 for any number.</param>
+    public Accounts(Database database, string clientKey, int signUpsPerMinute)
     {
         this.database = database;
         this.clientKey = clientKey;
+        signUps = signUpsPerMinute > 0 ? new Allowance(signUpsPerMinute, TimeSpan.FromMinutes(1) / signUpsPerMinute) : null;
         database.Execute("INSERT OR IGNORE INTO secrets VALUES ('signing', $1)", RandomNumberGenerator.GetBytes(32));
         signingSecret = database.Scalar<byte[]>("SELECT value FROM secrets WHERE name = 'signing'")!;
     }
@@ -34,9 +38,9 @@ internal sealed class Accounts
         }
     }
 
-    /// <summary>Makes the account if the device is new.</summary>
+    /// <summary>Makes the account if the device is new, as often as the address that asks may.</summary>
     /// <returns>A session token.</returns>
-    public string LogIn(string deviceId, long now)
+    public string LogIn(string deviceId, IPAddress? from, DateTimeOffset time)
     {
         if (deviceId.Length < MinDeviceIdLength)
         {
@@ -45,8 +49,18 @@ internal sealed class Accounts
 
         // The id is as good as a password, but it is random and long, so a plain hash cannot be searched.
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(deviceId));
-        database.Execute("INSERT OR IGNORE INTO players (id, device_hash) VALUES ($1, $2)", Guid.NewGuid().ToString("N"), hash);
-        string claims = $"{database.Scalar<string>("SELECT id FROM players WHERE device_hash = $1", hash)}.{now + SessionSeconds}";
+        string? player = database.Scalar<string>("SELECT id FROM players WHERE device_hash = $1", hash);
+        if (player is null)
+        {
+            if (from is not null && signUps?.TryUse(NetworkOf(from), time.UtcTicks) == false)
+            {
+                throw new RefusalException("Too many new players from one address; try again in a minute", HttpStatusCode.TooManyRequests);
+            }
+
+            database.Execute("INSERT INTO players (id, device_hash) VALUES ($1, $2)", player = Guid.NewGuid().ToString("N"), hash);
+        }
+
+        string claims = $"{player}.{time.ToUnixTimeSeconds() + SessionSeconds}";
         return $"{claims}.{Sign(claims)}";
     }
 
@@ -67,6 +81,19 @@ internal sealed class Accounts
         return database.Execute("UPDATE OR IGNORE players SET name = $2, name_key = $3 WHERE id = $1", player, name, name.ToUpperInvariant()) == 1
             ? name
             : throw new RefusalException("Username is already in use", HttpStatusCode.Conflict);
+    }
+
+    /// <summary>One machine may hold a whole network of IPv6 addresses: the half before the part that it picks itself.</summary>
+    private static string NetworkOf(IPAddress address)
+    {
+        if (address.AddressFamily != AddressFamily.InterNetworkV6 || address.IsIPv4MappedToIPv6)
+        {
+            return $"{(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address)}";
+        }
+
+        byte[] bytes = address.GetAddressBytes();
+        bytes.AsSpan(bytes.Length / 2).Clear();
+        return $"{new IPAddress(bytes)}";
     }
 
     private static bool IsInvisible(Rune rune) => Rune.GetUnicodeCategory(rune)

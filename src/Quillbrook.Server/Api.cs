@@ -29,6 +29,7 @@ public sealed class Api : IDisposable
     private readonly Accounts accounts;
     private readonly Leaderboard leaderboard;
     private readonly History history;
+    private readonly Pace pace;
 
     public Api(ServerOptions options)
     {
@@ -37,24 +38,31 @@ public sealed class Api : IDisposable
             throw new ArgumentException("clientKey must be set, and an event must last at least a second");
         }
 
+        if (options.MaxEventStars < 1 || options.LevelTime <= TimeSpan.Zero || options.SignUpsPerMinute < 0)
+        {
+            throw new ArgumentException("an event must allow a star, a level must take some time, and sign-ups cannot be fewer than none");
+        }
+
         this.options = options;
         database = new Database(options.DatabaseFile);
-        accounts = new Accounts(database, options.ClientKey);
-        leaderboard = new Leaderboard(database);
+        accounts = new Accounts(database, options.ClientKey, options.SignUpsPerMinute);
+        leaderboard = new Leaderboard(database, options.MaxEventStars);
         history = new History(database, leaderboard);
+        pace = new Pace(options.LevelTime);
     }
 
     public ApiResponse Handle(ApiRequest request)
     {
         try
         {
-            long now = options.Clock.GetUtcNow().ToUnixTimeSeconds();
+            var time = options.Clock.GetUtcNow();
+            long now = time.ToUnixTimeSeconds();
             return request switch
             {
                 { Body.Length: > MaxBodyBytes } => throw new RefusalException("The request is too large", HttpStatusCode.RequestEntityTooLarge),
                 { Method: "GET", Path: "/day" } => ApiResponse.Json(new { d = now / SecondsPerDay, r = SecondsPerDay - (now % SecondsPerDay) }),
                 { Method: "GET", Path: "/terms" or "/privacy" or "/about" } => Pages.Get(request.Path[1..]),
-                _ => ApiResponse.Json(database.Transact(() => Call(request, now))),
+                _ => ApiResponse.Json(database.Transact(() => Call(request, time))),
             };
         }
         catch (RefusalException refusal)
@@ -87,12 +95,13 @@ public sealed class Api : IDisposable
             ? number
             : throw new RefusalException($"The {name} must be a whole number from 0 to {max}");
 
-    private object Call(ApiRequest request, long now)
+    private object Call(ApiRequest request, DateTimeOffset time)
     {
+        long now = time.ToUnixTimeSeconds();
         if (request is { Method: "POST", Path: "/v1/login" })
         {
             accounts.RequireClientKey(request.Authorization);
-            return new { token = accounts.LogIn(Read<LoginBody>(request).DeviceId, now) };
+            return new { token = accounts.LogIn(Read<LoginBody>(request).DeviceId, request.From, time) };
         }
 
         string player = accounts.PlayerOf(request.Authorization, now);
@@ -102,7 +111,7 @@ public sealed class Api : IDisposable
         return (request.Method, request.Path.Split('/')) switch
         {
             ("POST", ["", "v1", "account"]) => new { username = accounts.Rename(player, Read<AccountBody>(request).Username) },
-            ("POST", ["", "v1", "rpc", var procedure]) => CallProcedure(procedure, player, request, now),
+            ("POST", ["", "v1", "rpc", var procedure]) => CallProcedure(procedure, player, request, time),
             ("GET", ["", "v1", "leaderboard", "nft_event"]) => new { records = Records(request, around: null) },
             ("GET", ["", "v1", "leaderboard", "nft_event", "around"]) => new { records = Records(request, player) },
             ("GET", ["", "v1", "storage", "nft_event_history", var key]) => new { objects = history.Read(Number("key", key)) },
@@ -110,8 +119,9 @@ public sealed class Api : IDisposable
         };
     }
 
-    private object CallProcedure(string procedure, string player, ApiRequest request, long now)
+    private object CallProcedure(string procedure, string player, ApiRequest request, DateTimeOffset time)
     {
+        long now = time.ToUnixTimeSeconds();
         long length = (long)options.EventLength.TotalSeconds;
         long start = FirstEvent + (Math.Max(0, now - FirstEvent) / length * length);
         switch (procedure)
@@ -120,9 +130,14 @@ public sealed class Api : IDisposable
                 return new { nft_event_start = start, nft_event_expiry = start + length, nft_event_reward_id = history.UnpaidEventOf(player) };
             case "submit_score":
                 int score = Read<ScoreBody>(request).Score;
-                return now >= start && !history.IsClosed(start + length)
-                    ? new { rank = leaderboard.Submit(start + length, player, score) }
-                    : throw new RefusalException("No event is running", HttpStatusCode.Conflict);
+                if (now < start || history.IsClosed(start + length))
+                {
+                    throw new RefusalException("No event is running", HttpStatusCode.Conflict);
+                }
+
+                leaderboard.CheckRoomFor(start + length, player, score);
+                pace.Score(player, score, DateTimeOffset.FromUnixTimeSeconds(start).UtcTicks, time.UtcTicks);
+                return new { rank = leaderboard.Submit(start + length, player, score) };
             case "nft_event_reward_claim":
                 return new { reward = history.Claim(player, Read<ClaimBody>(request).Wallet) };
             case "nft_event_reward_confirm":

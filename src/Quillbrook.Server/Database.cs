@@ -9,11 +9,15 @@ internal sealed class Database : IDisposable
     private static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
 
     // With a write-ahead log, a commit has reached the operating system when it returns, so it survives a killed process.
-    // The log is not copied back by the commit that fills it, but by the timer.
+    // The timer copies the log into the database beside the requests, but under steady writes it can never copy all of
+    // it, and only a log that was copied whole starts again from its beginning. So the commit that takes the log past
+    // 4096 pages (16 MB) copies the rest itself, which is little, as the timer copied what came before the last second;
+    // the next commit then starts the log again, and cuts its file back to that size.
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
-        PRAGMA wal_autocheckpoint = 0;
+        PRAGMA wal_autocheckpoint = 4096;
+        PRAGMA journal_size_limit = 16777216;
         CREATE TABLE IF NOT EXISTS secrets (name TEXT PRIMARY KEY, value BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, device_hash BLOB NOT NULL UNIQUE, name TEXT, name_key TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS events (expiry INTEGER PRIMARY KEY, submissions INTEGER NOT NULL, is_closed INTEGER NOT NULL);
@@ -35,6 +39,14 @@ internal sealed class Database : IDisposable
 
     public Database(string? file)
     {
+        // The log and the shared memory beside the database are made with its permissions.
+        if (file is not null)
+        {
+            PrivateFiles.CreateFile(file);
+            PrivateFiles.Tighten(file + "-wal");
+            PrivateFiles.Tighten(file + "-shm");
+        }
+
         connection = Open(file ?? ":memory:");
         Execute(Schema);
         checkpointer = file is null ? null : new Checkpointer(Open(file), CheckpointInterval);

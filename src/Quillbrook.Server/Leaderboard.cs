@@ -1,26 +1,36 @@
+using System.Net;
+
 namespace Quillbrook.Server;
 
 /// <summary>
 /// The scores of each event, which is known by its expiry. A row's "place" sorts it, best first: the negated score in
 /// the high bits, and in the low ones the number of the submission that reached it, so a tie goes to who came first.
 /// </summary>
-internal sealed class Leaderboard(Database database)
+internal sealed class Leaderboard(Database database, int maxEventStars)
 {
     private const int SubmissionBits = 32;
-    private const int MaxScore = 3;
     private const string Rows = "SELECT player, ifnull(name, ''), score FROM scores JOIN players ON id = player WHERE expiry = $1";
+
+    /// <summary>Refuses a score that would take the player's total past what play can win in one event.</summary>
+    public void CheckRoomFor(long expiry, string player, int score)
+    {
+        if (score < 1)
+        {
+            throw new RefusalException("A score is at least 1");
+        }
+
+        if (ScoreOf(expiry, player) + score > maxEventStars)
+        {
+            throw new RefusalException($"Nobody can win more than {maxEventStars} stars in one event", HttpStatusCode.Forbidden);
+        }
+    }
 
     /// <returns>The player's new rank.</returns>
     public long Submit(long expiry, string player, int score)
     {
-        if (score is < 1 or > MaxScore)
-        {
-            throw new RefusalException($"A score is from 1 to {MaxScore}");
-        }
-
         long submission = database.Scalar<long>(
             "INSERT INTO events VALUES ($1, 1, 0) ON CONFLICT DO UPDATE SET submissions = submissions + 1 RETURNING submissions", expiry);
-        long before = database.Scalar<long>("SELECT score FROM scores WHERE expiry = $1 AND player = $2", expiry, player);
+        long before = ScoreOf(expiry, player);
         long total = before + score;
         long place = FirstPlaceOf(total) + submission;
         database.Execute("INSERT OR REPLACE INTO scores VALUES ($1, $2, $3, $4)", expiry, player, total, place);
@@ -45,6 +55,9 @@ internal sealed class Leaderboard(Database database)
         var ahead = Read($"{Rows} AND place < $2 ORDER BY place DESC LIMIT $3", expiry, place, Math.Max(limit / 2, limit - rest.Count));
         return Ranked(Enumerable.Reverse(ahead).Concat(rest).Take(limit), RankOf(expiry, place) - ahead.Count);
     }
+
+    private long ScoreOf(long expiry, string player) =>
+        database.Scalar<long>("SELECT score FROM scores WHERE expiry = $1 AND player = $2", expiry, player);
 
     private static long FirstPlaceOf(long score) => -score << SubmissionBits;
 

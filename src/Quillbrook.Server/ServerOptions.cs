@@ -12,5 +12,17 @@ public sealed class ServerOptions
 
     public TimeSpan EventLength { get; init; } = TimeSpan.FromDays(7);
 
+    /// <summary>The most stars that one player can win in one event: three in each of the game's hundred main levels.</summary>
+    public int MaxEventStars { get; init; } = 300;
+
+    /// <summary>
+    /// The least time in which a player wins a level and the next: a pour, the result and a new line. A player's score
+    /// calls may come this fast, after a few that come at once, and each may carry what play could win since the last.
+    /// </summary>
+    public TimeSpan LevelTime { get; init; } = TimeSpan.FromSeconds(3);
+
+    /// <summary>New accounts that one address may make in a minute; 0 lets it make any number.</summary>
+    public int SignUpsPerMinute { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

@@ -54,10 +54,7 @@ public sealed class DirectServer(string clientKey, TimeProvider clock) : IDispos
         using var client = new HttpGameServer(Address, clientKey, NewTransport());
         var session = await client.AuthenticateDevice($"the device of {name,16}");
         await client.UpdateUsername(session, name);
-        foreach (var level in Enumerable.Range(0, stars).Chunk(AppController.StarsPerLevel))
-        {
-            await client.CallProcedure<PayloadRank>(session, "submit_score", new PayloadScore(level.Length));
-        }
+        await client.CallProcedure<PayloadRank>(session, "submit_score", new PayloadScore(stars));
     }).Wait();
 
     public void Dispose() => api.Dispose();

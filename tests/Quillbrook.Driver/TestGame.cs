@@ -173,7 +173,8 @@ public sealed partial class TestGame : IDisposable
         LocalServices.Provide(options, Settings, commandLine);
         if (commandLine.Server is null)
         {
-            options.Services.Provide<IGameServer>(() => new HttpGameServer(DirectServer.Address, Settings.ServerKey, Server.NewTransport()));
+            options.Services.Provide<IGameServer>(
+                () => new HttpGameServer(DirectServer.Address, Settings.ServerKey, Server.NewTransport(), Quillbrook.Server.LoopbackServer.Realm));
         }
 
         var runtime = new Runtime(options);

@@ -61,28 +61,36 @@ public sealed partial class AppController
 
     private IEnumerator<Delay> FetchDay()
     {
-        const long LongestDay = 366 * TimeSpan.SecondsPerDay;
-
         CurrentSubscriptionInfoState = SubscriptionInfoState.Update;
         var answer = Application.Service<IGameServer>().GetDay();
         yield return Wait.Until(() => answer.IsCompleted);
-        if (!answer.IsCompletedSuccessfully)
+        if (answer.IsCompletedSuccessfully && Read(answer.Result) is { } data)
+        {
+            subscriptionInfoData = data;
+            CurrentSubscriptionInfoState = SubscriptionInfoState.Ready;
+            updateSubscriptionLastUpdated = Time.UtcNow.Ticks;
+        }
+        else
         {
             CurrentSubscriptionInfoState = SubscriptionInfoState.Error;
-            yield break;
         }
+    }
+
+    /// <returns>None for an answer that cannot be read, which counts as a failed fetch and is tried again.</returns>
+    private static SubscriptionInfoData? Read(string answer)
+    {
+        const long LongestDay = 366 * TimeSpan.SecondsPerDay;
 
         try
         {
             // No time left would mean a fetch in every frame, and an absurd one a date that cannot be held.
-            var data = JsonSerializer.Deserialize<SubscriptionInfoData>(answer.Result);
-            subscriptionInfoData = data with { r = Math.Clamp(data.r, 1, LongestDay) };
-            CurrentSubscriptionInfoState = SubscriptionInfoState.Ready;
-            updateSubscriptionLastUpdated = Time.UtcNow.Ticks;
+            var data = JsonSerializer.Deserialize<SubscriptionInfoData>(answer);
+            return data.d >= 0 ? data with { r = Math.Clamp(data.r, 1, LongestDay) } : throw new JsonException($"the day {data.d} is before the first");
         }
         catch (JsonException exception)
         {
-            Log.Error($"The day clock's answer could not be read: {exception.Message}");
+            Log.Warning($"The day clock's answer could not be read: {exception.Message}");
+            return null;
         }
     }
 

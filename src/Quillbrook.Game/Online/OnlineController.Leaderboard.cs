@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Water;
 
 public sealed partial class OnlineController
@@ -6,7 +8,15 @@ public sealed partial class OnlineController
     private const int TopRecords = 10;
     private const float SnapDuration = 0.33f;
 
+    /// <summary>Stars of the event named by <see cref="UnsentEventPrefsKey"/> that its server has not acknowledged.</summary>
+    private const string UnsentStarsPrefsKey = "online_unsent_stars";
+
+    private const string UnsentEventPrefsKey = "online_unsent_event";
+
     private readonly List<OnlineControllerItem> leaderboardItems = [];
+
+    /// <summary>Of the unsent stars, those in a call that has not yet been answered.</summary>
+    private int starsOnTheirWay;
 
     /// <summary>Counts the changes of the list, so that an answer which comes after a later request is dropped.</summary>
     private int listVersion;
@@ -19,7 +29,10 @@ public sealed partial class OnlineController
 
     public bool IsLeaderboardOpen => leaderboard.Active;
 
-    /// <summary>A submission that fails is dropped.</summary>
+    /// <summary>
+    /// Stars that do not reach the server wait in the store and go with the next submission to the same event. Those
+    /// that the server refuses are dropped, unless it only asked for them later.
+    /// </summary>
     public async void SubmitScore(PayloadScore payload)
     {
         if (!IsReady || !IsNFTEventActive)
@@ -27,16 +40,36 @@ public sealed partial class OnlineController
             return;
         }
 
+        long expiry = remoteConfig.NftEventExpiry;
+        if (SecurePrefs.GetLong(ServerKeyOf(UnsentEventPrefsKey)) != expiry)
+        {
+            SecurePrefs.SetLong(ServerKeyOf(UnsentEventPrefsKey), expiry);
+            SecurePrefs.SetInt(ServerKeyOf(UnsentStarsPrefsKey), 0);
+            starsOnTheirWay = 0;
+        }
+
+        int unsent = SecurePrefs.AddInt(ServerKeyOf(UnsentStarsPrefsKey), payload.Score);
+        int score = unsent - starsOnTheirWay;
+        starsOnTheirWay += score;
+        PayloadRank? reply = null;
+        bool isSettled = true;
         try
         {
             await SendUsername(await UpdateSession());
+            reply = await WithSession(current => Client.CallProcedure<PayloadRank>(current, "submit_score", new PayloadScore(score)));
         }
-        catch (ServerException)
+        catch (ServerException failure)
         {
-            return;
+            isSettled = failure.Status is not (null or HttpStatusCode.TooManyRequests or >= HttpStatusCode.InternalServerError);
         }
 
-        if (await TryCall<PayloadRank>("submit_score", payload) is { Rank: var rank })
+        if (SecurePrefs.GetLong(ServerKeyOf(UnsentEventPrefsKey)) == expiry)
+        {
+            starsOnTheirWay -= score;
+            SecurePrefs.AddInt(ServerKeyOf(UnsentStarsPrefsKey), isSettled ? -score : 0);
+        }
+
+        if (reply is { Rank: var rank })
         {
             long stored = SecurePrefs.GetLong(LeaderboardRankPrefsKey);
             RankedUp |= stored == 0 || (rank >= 1 && rank < stored);

@@ -15,6 +15,9 @@ public sealed partial class OnlineController : SceneSingleton<OnlineController>
     public const string LeaderboardRankPrefsKey = "online_leaderboard_rank";
     public const string LeaderboardID = "nft_event";
 
+    /// <summary>The realm of the server that the keys above belong to: the first that the save met.</summary>
+    public const string ServerPrefsKey = "online_server";
+
     private readonly ProfanityFilter profanityFilter = new();
     private ServerSession? session;
     private RemoteConfig remoteConfig = new();
@@ -37,15 +40,25 @@ public sealed partial class OnlineController : SceneSingleton<OnlineController>
 
     private static IGameServer Client => Application.Service<IGameServer>();
 
+    /// <summary>The device logs in to every server with another identity, so that no server can pass for it to another.</summary>
+    private static string UserIDKey => ServerKeyOf(UserIDPrefsKey);
+
+    private static string TokenKey => ServerKeyOf(TokenPrefsKey);
+
     public void OnSecurePrefsInitialized()
     {
-        // Not from the run's seeded numbers, which anyone who knows the seed could repeat.
-        if (!SecurePrefs.HasKey(UserIDPrefsKey))
+        if (!SecurePrefs.HasKey(ServerPrefsKey))
         {
-            SecurePrefs.SetString(UserIDPrefsKey, RandomNumberGenerator.GetHexString(32, lowercase: true));
+            SecurePrefs.SetString(ServerPrefsKey, Client.Realm);
         }
 
-        UserID = SecurePrefs.GetString(UserIDPrefsKey);
+        // Not from the run's seeded numbers, which anyone who knows the seed could repeat.
+        if (!SecurePrefs.HasKey(UserIDKey))
+        {
+            SecurePrefs.SetString(UserIDKey, RandomNumberGenerator.GetHexString(32, lowercase: true));
+        }
+
+        UserID = SecurePrefs.GetString(UserIDKey);
         Wallet.Initialize(UserID);
     }
 
@@ -90,12 +103,12 @@ public sealed partial class OnlineController : SceneSingleton<OnlineController>
     {
         Wallet.StateUpdated += OnWalletStateUpdated;
         OnSecurePrefsInitialized();
-        session = ServerSession.Restore(SecurePrefs.GetString(TokenPrefsKey));
+        session = ServerSession.Restore(SecurePrefs.GetString(TokenKey));
         try
         {
             if (session?.IsExpired(Now) != false)
             {
-                SecurePrefs.SetString(TokenPrefsKey, (await UpdateSession()).Token);
+                SecurePrefs.SetString(TokenKey, (await UpdateSession()).Token);
             }
         }
         catch (ServerException)
@@ -114,6 +127,9 @@ public sealed partial class OnlineController : SceneSingleton<OnlineController>
     }
 
     private static void Apologize(string message) => PopupAlert.Tell("whoops", message);
+
+    /// <summary>The key of something that the current server issued or is owed; the plain key for the first server.</summary>
+    private static string ServerKeyOf(string key) => Client.Realm == SecurePrefs.GetString(ServerPrefsKey) ? key : $"{key}@{Client.Realm}";
 
     /// <returns>None when the call fails.</returns>
     private async Task<TReply?> TryCall<TReply>(string id, object? payload = null)
@@ -140,7 +156,7 @@ public sealed partial class OnlineController : SceneSingleton<OnlineController>
         {
             session = null;
             var fresh = await UpdateSession();
-            SecurePrefs.SetString(TokenPrefsKey, fresh.Token);
+            SecurePrefs.SetString(TokenKey, fresh.Token);
             return await call(fresh);
         }
     }

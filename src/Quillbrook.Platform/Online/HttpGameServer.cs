@@ -22,17 +22,21 @@ public sealed class HttpGameServer : IGameServer, IDisposable
     private readonly string clientKey;
 
     /// <param name="transport">None uses the network.</param>
-    public HttpGameServer(Uri address, string clientKey, HttpMessageHandler? transport = null)
+    /// <param name="realm">None names the server by its scheme, host and port.</param>
+    public HttpGameServer(Uri address, string clientKey, HttpMessageHandler? transport = null, string? realm = null)
     {
         Address = IsSafe(address)
             ? new Uri(address.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/")
             : throw new ArgumentException("A server on another machine must be reached by https.", nameof(address));
+        Realm = realm ?? Address.GetLeftPart(UriPartial.Authority);
         this.clientKey = clientKey;
         transport ??= new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback };
         http = new HttpClient(transport) { BaseAddress = Address, Timeout = Timeout, MaxResponseContentBufferSize = MaxReplyBytes };
     }
 
     public Uri Address { get; }
+
+    public string Realm { get; }
 
     /// <summary>Tokens never cross a network in the clear.</summary>
     public static bool IsSafe(Uri address) => address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
@@ -63,7 +67,8 @@ public sealed class HttpGameServer : IGameServer, IDisposable
 
     public void Dispose() => http.Dispose();
 
-    private static T Parse<T>(string json) => TryParse<T>(json) ?? throw new ServerException("The server's answer could not be read.");
+    private static T Parse<T>(string json) =>
+        TryParse<T>(json) ?? throw new ServerException("The server's answer could not be read.") { Status = HttpStatusCode.OK };
 
     private static T? TryParse<T>(string json)
     {
@@ -94,7 +99,7 @@ public sealed class HttpGameServer : IGameServer, IDisposable
                 ? text
                 : throw new ServerException(TryParse<Refusal>(text)?.Message ?? $"The server answered {(int)reply.StatusCode}.")
                 {
-                    IsUnauthorized = reply.StatusCode == HttpStatusCode.Unauthorized,
+                    Status = reply.StatusCode,
                 };
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)

@@ -6,6 +6,12 @@ public interface IGameServer
     /// <summary>Ends with "/".</summary>
     Uri Address { get; }
 
+    /// <summary>
+    /// Tells this server from any other, for a login is only ever shown to the server that issued it. The same server
+    /// keeps its realm when its port changes, as the built-in one does with every start.
+    /// </summary>
+    string Realm { get; }
+
     /// <summary>The body of the day clock's answer.</summary>
     Task<string> GetDay();
 

@@ -12,7 +12,8 @@ internal static class HttpAdapter
         int length = await request.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false, context.RequestAborted);
 
         var reply = api.Handle(
-            new ApiRequest(request.Method, request.Path.Value ?? "", $"{request.QueryString}", request.Headers.Authorization, body.AsMemory(0, length)));
+            new ApiRequest(request.Method, request.Path.Value ?? "", $"{request.QueryString}", request.Headers.Authorization, body.AsMemory(0, length),
+                context.Connection.RemoteIpAddress));
         context.Response.StatusCode = (int)reply.Status;
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;

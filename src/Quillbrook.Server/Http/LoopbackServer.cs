@@ -13,6 +13,9 @@ namespace Quillbrook.Server;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
+    /// <summary>What the game that hosts it calls it, whatever its port: its database stays in the same folder.</summary>
+    public const string Realm = "built-in";
+
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly Task starting;
     private Api? api;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
@@ -53,6 +54,7 @@ public sealed class ServerTests : IDisposable
         for (int i = 0; i < 60; i++)
         {
             var (player, score) = (players[random.Next(players.Length)], random.Next(1, 4));
+            calendar.Advance(TimeSpan.FromSeconds(3));
             long total = score + board.Find(row => row.Player == player).Score;
             board = [.. board.Where(row => row.Player != player).Append((player, total)).OrderByDescending(row => row.Item2)];
             Assert.Equal(board.IndexOf((player, total)) + 1, await Submit(player, score));
@@ -119,7 +121,7 @@ public sealed class ServerTests : IDisposable
     [InlineData("v1/rpc/submit_score", "", """{"score":1}""", HttpStatusCode.Unauthorized)]
     [InlineData("v1/rpc/submit_score", "Bearer x{token}", """{"score":1}""", HttpStatusCode.Unauthorized)]
     [InlineData("v1/rpc/submit_score", "Bearer {token}", """{"score":0}""", HttpStatusCode.BadRequest)]
-    [InlineData("v1/rpc/submit_score", "Bearer {token}", """{"score":4}""", HttpStatusCode.BadRequest)]
+    [InlineData("v1/rpc/submit_score", "Bearer {token}", """{"score":301}""", HttpStatusCode.Forbidden)]
     [InlineData("v1/rpc/submit_score", "Bearer {token}", """{"score":""", HttpStatusCode.BadRequest)]
     [InlineData("v1/rpc/submit_score", "Bearer {token}", """{"score":1,"pad":"{large}"}""", HttpStatusCode.RequestEntityTooLarge)]
     [InlineData("v1/rpc/other", "Bearer {token}", "{}", HttpStatusCode.NotFound)]
@@ -146,6 +148,108 @@ public sealed class ServerTests : IDisposable
 
         string Fill(string text) =>
             new StringBuilder(text).Replace("{key}", ClientKey).Replace("{token}", player.Token).Replace("{large}", new string('x', 9000)).ToString();
+    }
+
+    [Fact]
+    public async Task PlayersAndAddressesAreHeldToWhatPlayCanDo()
+    {
+        Stop();
+        (server, client) = Start(maxEventStars: 20, signUpsPerMinute: 2);
+        var player = await LogIn(1);
+        await LogIn(2);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Refused(LogIn(3))).Status);
+        await LogIn(1);
+        calendar.Advance(TimeSpan.FromSeconds(30));
+        await LogIn(3);
+
+        // A few levels' stars may come at once, and then the stars of the levels that could be won since the last.
+        (int Seconds, int Score, HttpStatusCode? Refusal)[] calls =
+        [
+            (0, 3, null), (0, 3, null), (0, 3, null), (0, 3, HttpStatusCode.TooManyRequests),
+            (3, 7, HttpStatusCode.TooManyRequests), (0, 6, null),
+            (6, 6, HttpStatusCode.Forbidden), (0, 5, null), (60, 1, HttpStatusCode.Forbidden),
+        ];
+        foreach (var (seconds, score, refusal) in calls)
+        {
+            calendar.Advance(TimeSpan.FromSeconds(seconds));
+            var call = Submit(player, score);
+            Assert.Equal(refusal, refusal is null ? await call.ContinueWith(_ => (HttpStatusCode?)null) : (await Refused(call)).Status);
+        }
+
+        var record = Assert.Single(await client.ListRecords(player, "nft_event", (await Config(player)).NftEventExpiry, 10, aroundOwner: false));
+        Assert.Equal(20, record.Score);
+    }
+
+    [Fact]
+    public void TheLogStaysSmallUnderSteadyWrites()
+    {
+        const long Limit = 20 << 20;
+
+        Stop();
+        using var api = new Api(new ServerOptions { DatabaseFile = Path.Combine(folder.Path, "steady.db"), ClientKey = ClientKey, Clock = calendar });
+        var log = new FileInfo(Path.Combine(folder.Path, "steady.db-wal"));
+        long largest = 0;
+        for (int device = 0; device < 6000; device++)
+        {
+            var login = new ApiRequest("POST", "/v1/login", "", "Key " + ClientKey, Encoding.UTF8.GetBytes($$"""{"device_id":"device-{{device:D16}}"}"""));
+            Assert.Equal(HttpStatusCode.OK, api.Handle(login).Status);
+            log.Refresh();
+            largest = Math.Max(largest, log.Length);
+        }
+
+        Assert.InRange(largest, 1, Limit);
+        (server, client) = Start();
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task SecretsAreKeptFromTheMachinesOtherUsers()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode Open = (UnixFileMode)0b111_101_101;
+        Stop();
+        string[] files = ["save.dat", ServerOptions.DatabaseName, ServerOptions.DatabaseName + "-wal", "save.dat.tmp"];
+        foreach (string file in files)
+        {
+            File.SetUnixFileMode(folder.Write(file, ""), Open & ~UnixFileMode.UserExecute);
+        }
+
+        File.SetUnixFileMode(folder.Path, Open);
+        new DataFolder(folder.Path).Dispose();
+        using (new DataFolder(Path.Combine(folder.Path, "new")))
+        {
+            AtomicFile.Write(Path.Combine(folder.Path, "save.dat"), [1]);
+            (server, client) = Start();
+            await LogIn(1);
+        }
+
+        string[] all = [folder.Path, .. Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories)];
+        Assert.Contains(Path.Combine(folder.Path, ServerOptions.DatabaseName + "-shm"), all);
+        Assert.All(all, entry => Assert.Equal(Directory.Exists(entry) ? "700" : "600", Convert.ToString((int)File.GetUnixFileMode(entry), 8)));
+    }
+
+    [Theory]
+    [InlineData("--eventDays", "1e10")]
+    [InlineData("--eventDays", "NaN")]
+    [InlineData("--maxEventStars", "0")]
+    [InlineData("--secondsPerLevel", "-3")]
+    [InlineData("--signUpsPerMinute", "9999999999")]
+    public async Task AnOutOfRangeSettingIsRefusedInOneLine(string option, string value)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quillbrook.Server.dll"), "--data-dir", folder.Path, option, value])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        string errors = await process.StandardError.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        Assert.Equal(1, process.ExitCode);
+        Assert.Matches($"^quillbrook-server: {option[2..]} must be a [a-z ]+ from [0-9.]+ to [0-9]+\r?\n$", errors);
     }
 
     [Fact]
@@ -260,10 +364,17 @@ public sealed class ServerTests : IDisposable
 
     private static Task<ServerException> Refused(Task call) => Assert.ThrowsAsync<ServerException>(() => call);
 
-    private (LoopbackServer, HttpGameServer) Start()
+    private (LoopbackServer, HttpGameServer) Start(int maxEventStars = 300, int signUpsPerMinute = 0)
     {
-        string file = Path.Combine(folder.Path, ServerOptions.DatabaseName);
-        var started = new LoopbackServer(new ServerOptions { DatabaseFile = file, ClientKey = ClientKey, Clock = calendar }, _ => { });
+        var options = new ServerOptions
+        {
+            DatabaseFile = Path.Combine(folder.Path, ServerOptions.DatabaseName),
+            ClientKey = ClientKey,
+            Clock = calendar,
+            MaxEventStars = maxEventStars,
+            SignUpsPerMinute = signUpsPerMinute,
+        };
+        var started = new LoopbackServer(options, _ => { });
         return (started, new HttpGameServer(started.Address, ClientKey));
     }
 

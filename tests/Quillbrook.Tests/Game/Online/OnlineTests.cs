@@ -1,4 +1,5 @@
 using Quillbrook.Desktop;
+using Quillbrook.Platform;
 using Quillbrook.Server;
 using Quillbrook.Tests.Game.Screens;
 
@@ -180,6 +181,75 @@ public sealed class OnlineTests
         Assert.Equal(20615, app.SubscriptionRedeemDayIndex);
     }
 
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("""{"d":-3,"r":60}""")]
+    public void AnUnreadableDayIsRetriedLikeAFailure(string answer)
+    {
+        using var game = TestGame.As(new SavedPlayer());
+        game.Restart(whileClosed: () => game.Server.Interfere = path => path == "/day" ? answer : null);
+        game.Run(5);
+        var app = AppController.Instance;
+        Assert.Equal((AppController.SubscriptionInfoState.Error, 0), (app.CurrentSubscriptionInfoState, app.SubscriptionRedeemDayIndex));
+
+        game.Server.Interfere = null;
+        game.RunUntil(() => app.SubscriptionRedeemDayIndex == 20614, seconds: 61);
+    }
+
+    [Fact]
+    public void ALoginIsShownOnlyToTheServerThatIssuedIt()
+    {
+        const string Legacy = "a device id that an earlier version kept";
+        using var other = new LoopbackServer(
+            new ServerOptions { DatabaseFile = null, ClientKey = Installation.ReadSettings().ServerKey, Clock = new ManualCalendar() },
+            failure => Assert.Fail(failure.Message));
+        using var game = TestGame.As(new SavedPlayer { Also = () => SecurePrefs.SetString(OnlineController.UserIDPrefsKey, Legacy) });
+        game.AwaitUntil(() => Online.IsNFTEventActive);
+        Assert.Equal(Legacy, Online.UserID);
+        string builtInToken = SecurePrefs.GetString(OnlineController.TokenPrefsKey);
+
+        Restart(elsewhere: true);
+        string elsewhere = Online.UserID;
+        Assert.NotEqual(Legacy, elsewhere);
+
+        game.Server.Requests.Clear();
+        Restart(elsewhere: false);
+        Assert.Equal((Legacy, builtInToken), (Online.UserID, SecurePrefs.GetString(OnlineController.TokenPrefsKey)));
+        Assert.DoesNotContain("/v1/login", game.Server.Requests);
+
+        Restart(elsewhere: true);
+        Assert.Equal(elsewhere, Online.UserID);
+
+        void Restart(bool elsewhere)
+        {
+            game.Restart(setup => setup with
+            {
+                Arguments = elsewhere ? [.. setup.Arguments, "--server", other.Address.AbsoluteUri] : [.. setup.Arguments.SkipLast(2)],
+            });
+            game.AwaitUntil(() => Online.IsNFTEventActive);
+        }
+    }
+
+    [Fact]
+    public void StarsWonWhileTheServerIsAwayGoWithTheNextScoreOnce()
+    {
+        using var levels = new EasyLevels(count: 10);
+        using var game = TestGame.As(new SavedPlayer(), levels.Setup("fillBonus=0", "freePrizeMinStar=4", "adsCompleteStars=0"));
+        foreach (var (stars, isDown, board) in new[] { (3, true, 0L), (1, false, 4L), (2, false, 6L) })
+        {
+            game.Restart(whileClosed: () => game.Server.IsDown = false);
+            game.AwaitUntil(() => Online.IsNFTEventActive);
+            game.Server.IsDown = isDown;
+            game.Click("play");
+            game.AwaitScene(GameController.SceneName);
+            long before = AppController.Instance.CurrentStars;
+            EasyLevels.Win(game, stars);
+            game.RunUntil(() => AppController.Instance.CurrentStars == before + stars);
+            game.Run(0.5f);
+            Assert.Equal(board, Board(game));
+        }
+    }
+
     [Fact]
     public void AnEmptyListOfNamesGivesPlayerAndANumber()
     {
@@ -263,6 +333,22 @@ public sealed class OnlineTests
         string[] abusive = ["shit", "BigAss", "sh1t99", "xxFUCKxx", "f u c k", "F.U.C.K", "f-u_c k", "s h 1 t", "a sshole", "fu ck", "B i g A s s"];
         Assert.All(abusive, name => Assert.Contains('*', filter.Mask(name)));
         Assert.Equal("* * * * Otter", filter.Mask("f u c k Otter"));
+    }
+
+    /// <summary>The scores of the running event's top ten, as another player reads them.</summary>
+    private static long Board(TestGame game)
+    {
+        bool wasDown = game.Server.IsDown;
+        game.Server.IsDown = false;
+        using var client = new HttpGameServer(DirectServer.Address, Installation.ReadSettings().ServerKey, game.Server.NewTransport());
+        var records = Task.Run(async () =>
+        {
+            var session = await client.AuthenticateDevice("the device of someone who watches");
+            long expiry = (await client.CallProcedure<RemoteConfig>(session, "remote_config")).NftEventExpiry;
+            return await client.ListRecords(session, OnlineController.LeaderboardID, expiry, 10, aroundOwner: false);
+        }).Result;
+        game.Server.IsDown = wasDown;
+        return records.Sum(record => record.Score);
     }
 
     /// <summary>The name and the score of each row.</summary>
