@@ -22,7 +22,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the lock however the process ends, so a crash never leaves the folder locked.
-            lockFile = new FileStream(System.IO.Path.Combine(Path, "lock"), PrivateFiles.Opening(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var locking = PrivateFiles.Opening(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            lockFile = new FileStream(System.IO.Path.Combine(Path, "lock"), locking);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -173,8 +173,8 @@ public sealed partial class TestGame : IDisposable
         LocalServices.Provide(options, Settings, commandLine);
         if (commandLine.Server is null)
         {
-            options.Services.Provide<IGameServer>(
-                () => new HttpGameServer(DirectServer.Address, Settings.ServerKey, Server.NewTransport(), Quillbrook.Server.LoopbackServer.Realm));
+            string realm = Quillbrook.Server.LoopbackServer.Realm;
+            options.Services.Provide<IGameServer>(() => new HttpGameServer(DirectServer.Address, Settings.ServerKey, Server.NewTransport(), realm));
         }
 
         var runtime = new Runtime(options);

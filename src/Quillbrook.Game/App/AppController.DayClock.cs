@@ -85,7 +85,9 @@ public sealed partial class AppController
         {
             // No time left would mean a fetch in every frame, and an absurd one a date that cannot be held.
             var data = JsonSerializer.Deserialize<SubscriptionInfoData>(answer);
-            return data.d >= 0 ? data with { r = Math.Clamp(data.r, 1, LongestDay) } : throw new JsonException($"the day {data.d} is before the first");
+            return data.d >= 0
+                ? data with { r = Math.Clamp(data.r, 1, LongestDay) }
+                : throw new JsonException($"the day {data.d} is before the first");
         }
         catch (JsonException exception)
         {

@@ -41,14 +41,14 @@ public sealed partial class OnlineController
         }
 
         long expiry = remoteConfig.NftEventExpiry;
-        if (SecurePrefs.GetLong(ServerKeyOf(UnsentEventPrefsKey)) != expiry)
+        if (SecurePrefs.GetLong(RealmKeyOf(UnsentEventPrefsKey)) != expiry)
         {
-            SecurePrefs.SetLong(ServerKeyOf(UnsentEventPrefsKey), expiry);
-            SecurePrefs.SetInt(ServerKeyOf(UnsentStarsPrefsKey), 0);
+            SecurePrefs.SetLong(RealmKeyOf(UnsentEventPrefsKey), expiry);
+            SecurePrefs.SetInt(RealmKeyOf(UnsentStarsPrefsKey), 0);
             starsOnTheirWay = 0;
         }
 
-        int unsent = SecurePrefs.AddInt(ServerKeyOf(UnsentStarsPrefsKey), payload.Score);
+        int unsent = SecurePrefs.AddInt(RealmKeyOf(UnsentStarsPrefsKey), payload.Score);
         int score = unsent - starsOnTheirWay;
         starsOnTheirWay += score;
         PayloadRank? reply = null;
@@ -63,10 +63,10 @@ public sealed partial class OnlineController
             isSettled = failure.Status is not (null or HttpStatusCode.TooManyRequests or >= HttpStatusCode.InternalServerError);
         }
 
-        if (SecurePrefs.GetLong(ServerKeyOf(UnsentEventPrefsKey)) == expiry)
+        if (SecurePrefs.GetLong(RealmKeyOf(UnsentEventPrefsKey)) == expiry)
         {
             starsOnTheirWay -= score;
-            SecurePrefs.AddInt(ServerKeyOf(UnsentStarsPrefsKey), isSettled ? -score : 0);
+            SecurePrefs.AddInt(RealmKeyOf(UnsentStarsPrefsKey), isSettled ? -score : 0);
         }
 
         if (reply is { Rank: var rank })

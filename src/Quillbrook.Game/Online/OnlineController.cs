@@ -41,9 +41,9 @@ public sealed partial class OnlineController : SceneSingleton<OnlineController>
     private static IGameServer Client => Application.Service<IGameServer>();
 
     /// <summary>The device logs in to every server with another identity, so that no server can pass for it to another.</summary>
-    private static string UserIDKey => ServerKeyOf(UserIDPrefsKey);
+    private static string UserIDKey => RealmKeyOf(UserIDPrefsKey);
 
-    private static string TokenKey => ServerKeyOf(TokenPrefsKey);
+    private static string TokenKey => RealmKeyOf(TokenPrefsKey);
 
     public void OnSecurePrefsInitialized()
     {
@@ -129,7 +129,7 @@ public sealed partial class OnlineController : SceneSingleton<OnlineController>
     private static void Apologize(string message) => PopupAlert.Tell("whoops", message);
 
     /// <summary>The key of something that the current server issued or is owed; the plain key for the first server.</summary>
-    private static string ServerKeyOf(string key) => Client.Realm == SecurePrefs.GetString(ServerPrefsKey) ? key : $"{key}@{Client.Realm}";
+    private static string RealmKeyOf(string key) => Client.Realm == SecurePrefs.GetString(ServerPrefsKey) ? key : $"{key}@{Client.Realm}";
 
     /// <returns>None when the call fails.</returns>
     private async Task<TReply?> TryCall<TReply>(string id, object? payload = null)

@@ -11,9 +11,13 @@ internal static class HttpAdapter
         byte[] body = new byte[Math.Min(request.ContentLength ?? long.MaxValue, Api.MaxBodyBytes + 1)];
         int length = await request.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false, context.RequestAborted);
 
-        var reply = api.Handle(
-            new ApiRequest(request.Method, request.Path.Value ?? "", $"{request.QueryString}", request.Headers.Authorization, body.AsMemory(0, length),
-                context.Connection.RemoteIpAddress));
+        var reply = api.Handle(new ApiRequest(
+            request.Method,
+            request.Path.Value ?? "",
+            $"{request.QueryString}",
+            request.Headers.Authorization,
+            body.AsMemory(0, length),
+            context.Connection.RemoteIpAddress));
         context.Response.StatusCode = (int)reply.Status;
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;

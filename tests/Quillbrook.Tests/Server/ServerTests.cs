@@ -176,8 +176,8 @@ public sealed class ServerTests : IDisposable
             Assert.Equal(refusal, refusal is null ? await call.ContinueWith(_ => (HttpStatusCode?)null) : (await Refused(call)).Status);
         }
 
-        var record = Assert.Single(await client.ListRecords(player, "nft_event", (await Config(player)).NftEventExpiry, 10, aroundOwner: false));
-        Assert.Equal(20, record.Score);
+        long expiry = (await Config(player)).NftEventExpiry;
+        Assert.Equal(20, Assert.Single(await client.ListRecords(player, "nft_event", expiry, 10, aroundOwner: false)).Score);
     }
 
     [Fact]
@@ -186,12 +186,14 @@ public sealed class ServerTests : IDisposable
         const long Limit = 20 << 20;
 
         Stop();
-        using var api = new Api(new ServerOptions { DatabaseFile = Path.Combine(folder.Path, "steady.db"), ClientKey = ClientKey, Clock = calendar });
-        var log = new FileInfo(Path.Combine(folder.Path, "steady.db-wal"));
+        string file = Path.Combine(folder.Path, "steady.db");
+        using var api = new Api(new ServerOptions { DatabaseFile = file, ClientKey = ClientKey, Clock = calendar });
+        var log = new FileInfo(file + "-wal");
         long largest = 0;
         for (int device = 0; device < 6000; device++)
         {
-            var login = new ApiRequest("POST", "/v1/login", "", "Key " + ClientKey, Encoding.UTF8.GetBytes($$"""{"device_id":"device-{{device:D16}}"}"""));
+            byte[] body = Encoding.UTF8.GetBytes($$"""{"device_id":"device-{{device:D16}}"}""");
+            var login = new ApiRequest("POST", "/v1/login", "", "Key " + ClientKey, body);
             Assert.Equal(HttpStatusCode.OK, api.Handle(login).Status);
             log.Refresh();
             largest = Math.Max(largest, log.Length);
@@ -229,7 +231,10 @@ public sealed class ServerTests : IDisposable
 
         string[] all = [folder.Path, .. Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories)];
         Assert.Contains(Path.Combine(folder.Path, ServerOptions.DatabaseName + "-shm"), all);
-        Assert.All(all, entry => Assert.Equal(Directory.Exists(entry) ? "700" : "600", Convert.ToString((int)File.GetUnixFileMode(entry), 8)));
+        foreach (string entry in all)
+        {
+            Assert.Equal((entry, Directory.Exists(entry) ? "700" : "600"), (entry, Convert.ToString((int)File.GetUnixFileMode(entry), 8)));
+        }
     }
 
     [Theory]
@@ -240,7 +245,8 @@ public sealed class ServerTests : IDisposable
     [InlineData("--signUpsPerMinute", "9999999999")]
     public async Task AnOutOfRangeSettingIsRefusedInOneLine(string option, string value)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quillbrook.Server.dll"), "--data-dir", folder.Path, option, value])
+        string program = Path.Combine(AppContext.BaseDirectory, "Quillbrook.Server.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder.Path, option, value])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
