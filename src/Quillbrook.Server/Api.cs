@@ -19,6 +19,9 @@ public sealed class Api : IDisposable
     };
 
     private const long SecondsPerDay = 86400;
+
+    /// <summary>A game sends no score sooner than a level after the last, but a slow network may bring a few together.</summary>
+    private const int ScoreCallsAtOnce = 3;
     private const int MaxRecords = 100;
 
     /// <summary>Events follow one another from this moment on, a Monday, in Unix seconds.</summary>
@@ -29,7 +32,7 @@ public sealed class Api : IDisposable
     private readonly Accounts accounts;
     private readonly Leaderboard leaderboard;
     private readonly History history;
-    private readonly Pace pace;
+    private readonly Allowance scoreCalls;
 
     public Api(ServerOptions options)
     {
@@ -48,7 +51,7 @@ public sealed class Api : IDisposable
         accounts = new Accounts(database, options.ClientKey, options.SignUpsPerMinute);
         leaderboard = new Leaderboard(database, options.MaxEventStars);
         history = new History(database, leaderboard);
-        pace = new Pace(options.LevelTime);
+        scoreCalls = new Allowance(ScoreCallsAtOnce, options.LevelTime);
     }
 
     public ApiResponse Handle(ApiRequest request)
@@ -136,7 +139,11 @@ public sealed class Api : IDisposable
                 }
 
                 leaderboard.CheckRoomFor(start + length, player, score);
-                pace.Score(player, score, DateTimeOffset.FromUnixTimeSeconds(start).UtcTicks, time.UtcTicks);
+                if (!scoreCalls.TryUse(player, time.UtcTicks))
+                {
+                    throw new RefusalException("Scores come faster than levels can be won", HttpStatusCode.TooManyRequests);
+                }
+
                 return new { rank = leaderboard.Submit(start + length, player, score) };
             case "nft_event_reward_claim":
                 return new { reward = history.Claim(player, Read<ClaimBody>(request).Wallet) };

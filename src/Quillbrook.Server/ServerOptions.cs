@@ -16,8 +16,9 @@ public sealed class ServerOptions
     public int MaxEventStars { get; init; } = 300;
 
     /// <summary>
-    /// The least time in which a player wins a level and the next: a pour, the result and a new line. A player's score
-    /// calls may come this fast, after a few that come at once, and each may carry what play could win since the last.
+    /// The least time in which a player wins a level and the next: a pour, the result and a new line. After a few that
+    /// come at once, a player's score calls may come this often; a game sends no more often, and the stars of levels
+    /// won or skipped in between go together in its next call.
     /// </summary>
     public TimeSpan LevelTime { get; init; } = TimeSpan.FromSeconds(3);
 

@@ -13,10 +13,16 @@ public sealed partial class OnlineController
 
     private const string UnsentEventPrefsKey = "online_unsent_event";
 
+    /// <summary>
+    /// Seconds from one score call to the next, no fewer than a level and its result take, however fast levels are
+    /// skipped: the server refuses calls that come faster than levels can be won.
+    /// </summary>
+    private const float SubmitSpacing = 3;
+
     private readonly List<OnlineControllerItem> leaderboardItems = [];
 
-    /// <summary>Of the unsent stars, those in a call that has not yet been answered.</summary>
-    private int starsOnTheirWay;
+    /// <summary>A call is on its way, or waits its turn; stars won meanwhile go with it.</summary>
+    private bool isSubmitting;
 
     /// <summary>Counts the changes of the list, so that an answer which comes after a later request is dropped.</summary>
     private int listVersion;
@@ -45,37 +51,47 @@ public sealed partial class OnlineController
         {
             SecurePrefs.SetLong(RealmKeyOf(UnsentEventPrefsKey), expiry);
             SecurePrefs.SetInt(RealmKeyOf(UnsentStarsPrefsKey), 0);
-            starsOnTheirWay = 0;
         }
 
-        int unsent = SecurePrefs.AddInt(RealmKeyOf(UnsentStarsPrefsKey), payload.Score);
-        int score = unsent - starsOnTheirWay;
-        starsOnTheirWay += score;
-        PayloadRank? reply = null;
+        SecurePrefs.AddInt(RealmKeyOf(UnsentStarsPrefsKey), payload.Score);
+        if (isSubmitting)
+        {
+            return;
+        }
+
+        isSubmitting = true;
         bool isSettled = true;
-        try
+        while (isSettled && SecurePrefs.GetInt(RealmKeyOf(UnsentStarsPrefsKey)) is > 0 and int score)
         {
-            await SendUsername(await UpdateSession());
-            reply = await WithSession(current => Client.CallProcedure<PayloadRank>(current, "submit_score", new PayloadScore(score)));
-        }
-        catch (ServerException failure)
-        {
-            isSettled = failure.Status is not (null or HttpStatusCode.TooManyRequests or >= HttpStatusCode.InternalServerError);
+            long sentFor = SecurePrefs.GetLong(RealmKeyOf(UnsentEventPrefsKey));
+            PayloadRank? reply = null;
+            try
+            {
+                await SendUsername(await UpdateSession());
+                reply = await WithSession(current => Client.CallProcedure<PayloadRank>(current, "submit_score", new PayloadScore(score)));
+            }
+            catch (ServerException failure)
+            {
+                isSettled = failure.Status is not (null or HttpStatusCode.TooManyRequests or >= HttpStatusCode.InternalServerError);
+            }
+
+            if (isSettled && SecurePrefs.GetLong(RealmKeyOf(UnsentEventPrefsKey)) == sentFor)
+            {
+                SecurePrefs.AddInt(RealmKeyOf(UnsentStarsPrefsKey), -score);
+            }
+
+            if (reply is { Rank: var rank })
+            {
+                long stored = SecurePrefs.GetLong(LeaderboardRankPrefsKey);
+                RankedUp |= stored == 0 || (rank >= 1 && rank < stored);
+                SecurePrefs.SetLong(LeaderboardRankPrefsKey, rank);
+                JoinEvent();
+            }
+
+            await Sleep(SubmitSpacing);
         }
 
-        if (SecurePrefs.GetLong(RealmKeyOf(UnsentEventPrefsKey)) == expiry)
-        {
-            starsOnTheirWay -= score;
-            SecurePrefs.AddInt(RealmKeyOf(UnsentStarsPrefsKey), isSettled ? -score : 0);
-        }
-
-        if (reply is { Rank: var rank })
-        {
-            long stored = SecurePrefs.GetLong(LeaderboardRankPrefsKey);
-            RankedUp |= stored == 0 || (rank >= 1 && rank < stored);
-            SecurePrefs.SetLong(LeaderboardRankPrefsKey, rank);
-            JoinEvent();
-        }
+        isSubmitting = false;
     }
 
     public void ShowLeaderboard()

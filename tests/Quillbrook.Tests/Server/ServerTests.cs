@@ -162,12 +162,11 @@ public sealed class ServerTests : IDisposable
         calendar.Advance(TimeSpan.FromSeconds(30));
         await LogIn(3);
 
-        // A few levels' stars may come at once, and then the stars of the levels that could be won since the last.
+        // A few scores may come at once, and then one for each level that can be won; none takes the total past the cap.
         (int Seconds, int Score, HttpStatusCode? Refusal)[] calls =
         [
-            (0, 3, null), (0, 3, null), (0, 3, null), (0, 3, HttpStatusCode.TooManyRequests),
-            (3, 7, HttpStatusCode.TooManyRequests), (0, 6, null),
-            (6, 6, HttpStatusCode.Forbidden), (0, 5, null), (60, 1, HttpStatusCode.Forbidden),
+            (0, 3, null), (0, 3, null), (0, 3, null), (0, 3, HttpStatusCode.TooManyRequests), (1, 3, HttpStatusCode.TooManyRequests),
+            (2, 6, null), (0, 1, HttpStatusCode.TooManyRequests), (6, 6, HttpStatusCode.Forbidden), (0, 5, null), (60, 1, HttpStatusCode.Forbidden),
         ];
         foreach (var (seconds, score, refusal) in calls)
         {

@@ -251,6 +251,22 @@ public sealed class OnlineTests
     }
 
     [Fact]
+    public void LevelsSkippedFasterThanTheServerTakesScoresAllCount()
+    {
+        using var levels = new EasyLevels(count: 20);
+        using var game = levels.Play(new SavedPlayer { Level = 7, Hints = 10 }, "skipMode=2", "NFTEventEnabled=1");
+        game.AwaitUntil(() => Online.IsNFTEventActive);
+        for (int skipped = 1; skipped <= 6; skipped++)
+        {
+            game.AwaitUntil(() => GameController.Current?.CurrentLevel == 6 + skipped);
+            game.Click("hint");
+        }
+
+        game.Run(4);
+        Assert.Equal(6 * AppController.StarsPerLevel, Board(game));
+    }
+
+    [Fact]
     public void AnEmptyListOfNamesGivesPlayerAndANumber()
     {
         using var content = new TemporaryFolder();
