@@ -24,6 +24,9 @@ public sealed partial class OnlineController
     /// <summary>A call is on its way, or waits its turn; stars won meanwhile go with it.</summary>
     private bool isSubmitting;
 
+    /// <summary>When the next score call may go, in unscaled seconds of the engine's clock.</summary>
+    private float nextSubmission;
+
     /// <summary>Counts the changes of the list, so that an answer which comes after a later request is dropped.</summary>
     private int listVersion;
 
@@ -61,8 +64,15 @@ public sealed partial class OnlineController
 
         isSubmitting = true;
         bool isSettled = true;
-        while (isSettled && SecurePrefs.GetInt(RealmKeyOf(UnsentStarsPrefsKey)) is > 0 and int score)
+        while (isSettled && SecurePrefs.GetInt(RealmKeyOf(UnsentStarsPrefsKey)) > 0)
         {
+            if (nextSubmission > Time.UnscaledNow)
+            {
+                await Sleep(nextSubmission - Time.UnscaledNow);
+            }
+
+            nextSubmission = Time.UnscaledNow + SubmitSpacing;
+            int score = SecurePrefs.GetInt(RealmKeyOf(UnsentStarsPrefsKey));
             long sentFor = SecurePrefs.GetLong(RealmKeyOf(UnsentEventPrefsKey));
             PayloadRank? reply = null;
             try
@@ -87,8 +97,6 @@ public sealed partial class OnlineController
                 SecurePrefs.SetLong(LeaderboardRankPrefsKey, rank);
                 JoinEvent();
             }
-
-            await Sleep(SubmitSpacing);
         }
 
         isSubmitting = false;

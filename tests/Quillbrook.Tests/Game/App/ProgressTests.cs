@@ -28,7 +28,7 @@ public class ProgressTests
         Tracker.onEventLogged += (name, data) => events.Add($"{name} {data.GetValueOrDefault("currentTotalStar")}");
         foreach (int stars in (int[])[2, 1, 3])
         {
-            App.CompleteLevel(7, stars, totalActivePlaytime: 30);
+            game.Runtime.Invoke(() => App.CompleteLevel(7, stars, totalActivePlaytime: 30));
         }
 
         Assert.Equal(3, App.GetLevelStars(7));
@@ -46,7 +46,7 @@ public class ProgressTests
 
         // Events are neither sent nor kept before the services are up, which a loaded machine may take a while to reach.
         game.RunUntil(() => AttributionLauncher.IsLaunched && Application.Service<ISocialPlatform>().IsInitialized);
-        Array.ForEach([1, 2, 20, 100, 110, 150], level => App.CompleteLevel(level, 1, 0));
+        game.Runtime.Invoke(() => Array.ForEach([1, 2, 20, 100, 110, 150], level => App.CompleteLevel(level, 1, 0)));
         Assert.Equal(
             ["unlockLevel.1", "unlockLevel.20", "unlockLevel.100", "unlockLevel.150"],
             game.JournalEvents("attribution").Where(name => name.StartsWith("unlock", StringComparison.Ordinal)),
