@@ -18,10 +18,11 @@ public sealed class OnlineShots : IShotScript
             game.Server.AddRival(name, stars: index == 0 ? 14 : 9 - index);
         }
 
+        // As fast as levels can be won: the game sends sooner ones together, three seconds after the last.
         for (int level = 0; level < 3; level++)
         {
             game.Runtime.Invoke(() => OnlineController.Current.SubmitScore(new PayloadScore(3)));
-            game.Run(0.2f);
+            game.Run(3.1f);
         }
 
         Open(OnlineController.Current.ShowLeaderboard, "OnlineLeaderboard");
