@@ -9,6 +9,7 @@ namespace Quillbrook.Engine;
 public sealed partial class Painter
 {
     private const int SpotSize = 64;
+    private const int MinDensitySide = 256;
 
     /// <summary>How far a spot's density reaches, in blob radii.</summary>
     private const float SpotReach = 2.1f;
@@ -97,13 +98,16 @@ public sealed partial class Painter
         if (densities is null || densities.Context?.Handle != canvas.Context?.Handle
             || densitySize.Width < size.Width || densitySize.Height < size.Height)
         {
-            densitySize = new SKSizeI(Math.Max(size.Width, densitySize.Width), Math.Max(size.Height, densitySize.Height));
+            densitySize = new SKSizeI(Grown(size.Width, densitySize.Width), Grown(size.Height, densitySize.Height));
             densities?.Dispose();
             var info = new SKImageInfo(densitySize.Width, densitySize.Height);
             densities = canvas.Context is { } device ? SKSurface.Create(device, true, info) : SKSurface.Create(info);
         }
 
         return densities.Canvas;
+
+        // A liquid that spreads, such as a lengthening stream, then asks for a new surface only a few times.
+        static int Grown(int needed, int had) => Math.Max(had, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(needed, MinDensitySide)));
     }
 
     private static SKImage MakeSpot()
