@@ -2,11 +2,23 @@ using SkiaSharp;
 
 namespace Quillbrook.Engine;
 
-/// <summary>Draws the canvases of negative order, then the world, then the other canvases.</summary>
+/// <summary>
+/// Draws the canvases of negative order, then the world, then the other canvases. What lies behind an opaque widget that
+/// covers the whole window is left out: a screen that opens over another does not pay for the one below.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    /// <summary>
+    /// In pixels. Rounding leaves a rectangle that fills the window a hair short of its edges; a gap this thin changes no
+    /// pixel by a whole step of colour.
+    /// </summary>
+    private const float CoverSlack = 1f / 1024;
+
     private readonly List<(Renderer Renderer, Matrix3x2 Matrix, float Alpha, int Index)> visible = [];
     private readonly List<(Renderer Renderer, Matrix3x2 Matrix, float Alpha, int Index)> ranked = [];
+
+    /// <summary>Until it is reached, only the way down to it is walked and nothing is drawn.</summary>
+    private Widget? cover;
 
     public Painter Painter { get; } = new();
 
@@ -18,13 +30,15 @@ internal sealed class FrameRenderer : IDisposable
     {
         target.Clear(SKColors.White);
         Painter.Begin(target, size);
-        DrawCanvases(behindWorld: true);
-        if (MainCamera is { } camera)
+        var canvases = Runtime.Current.Ui.Canvases;
+        (int first, cover) = FindCover(canvases, size);
+        DrawCanvases(canvases, first, behindWorld: true);
+        if (MainCamera is { } camera && (cover is null || canvases[first].Order < 0))
         {
             DrawWorld(Painter, camera.ViewMatrix(size, camera.OrthographicSize));
         }
 
-        DrawCanvases(behindWorld: false);
+        DrawCanvases(canvases, first, behindWorld: false);
         target.RestoreToCount(1);
     }
 
@@ -118,37 +132,106 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawCanvases(bool behindWorld)
+    /// <returns>The frontmost widget that hides the whole window, and the place of its canvas; else none, and 0.</returns>
+    private static (int Canvas, Widget? Cover) FindCover(List<Canvas> canvases, Vector2 size)
+    {
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].Alpha >= 1 && LastCover(canvases[i], canvases[i].WorldMatrix, new Rect(Vector2.Zero, size)) is { } found)
+            {
+                return (i, found);
+            }
+        }
+
+        return (0, null);
+    }
+
+    /// <summary>The last of the tree to be drawn, and so the frontmost, that is opaque over the whole of the window.</summary>
+    /// <param name="window">In the pixels of the interface, whose y points up.</param>
+    private static Widget? LastCover(SceneObject node, Matrix3x2 matrix, Rect window)
+    {
+        var widget = node as Widget;
+        if (widget is not null)
+        {
+            matrix = widget.Lean * matrix;
+
+            // A clip or a mask could keep a child from covering the window.
+            if (widget.Mask is not null || widget.ClipRadius is not null)
+            {
+                return IsCover(widget, matrix, window) ? widget : null;
+            }
+        }
+
+        for (int i = node.ChildList.Count - 1; i >= 0; i--)
+        {
+            var child = node.ChildList[i];
+            if (!IsHidden(child) && child.Alpha >= 1 && LastCover(child, child.LocalMatrix * matrix, window) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return widget is not null && IsCover(widget, matrix, window) ? widget : null;
+    }
+
+    private static bool IsCover(Widget widget, Matrix3x2 matrix, Rect window)
+    {
+        if (!widget.IsOpaque || matrix.M12 != 0 || matrix.M21 != 0)
+        {
+            return false;
+        }
+
+        var covered = widget.Rect.Transformed(matrix).Grown(CoverSlack);
+        return covered.X <= window.X && covered.Y <= window.Y && covered.Right >= window.Right && covered.Top >= window.Top;
+    }
+
+    private void DrawCanvases(List<Canvas> canvases, int first, bool behindWorld)
     {
         (Painter.BaseScale, Painter.SnapsToPixels) = (Screen.UiScale, true);
-        foreach (var canvas in Runtime.Current.Ui.Canvases)
+        for (int i = first; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (canvas.Order < 0 == behindWorld && canvas.Alpha > 0)
             {
                 DrawTree(canvas, canvas.WorldMatrix, canvas.Alpha);
+                cover = null;
             }
         }
     }
 
     private void DrawTree(SceneObject node, Matrix3x2 matrix, float alpha)
     {
+        bool isCovered = cover is not null && node != cover;
+        if (isCovered && !cover!.IsWithin(node))
+        {
+            return;
+        }
+
+        if (node == cover)
+        {
+            cover = null;
+        }
+
         var widget = node as Widget;
         if (widget is not null)
         {
             matrix = widget.Lean * matrix;
             (Painter.Transform, Painter.Alpha) = (matrix, alpha);
-            if (Painter.CanSee(widget.Rect))
+            if (!isCovered && Painter.CanSee(widget.Rect))
             {
                 Log.Guard((widget, Painter), static call => call.widget.Draw(call.Painter));
             }
 
             Painter.Transform = matrix;
-            widget.BeginChildren(Painter);
+            if (!isCovered)
+            {
+                widget.BeginChildren(Painter);
+            }
         }
 
         foreach (var component in node.ComponentList)
         {
-            if (component is Renderer { IsRunning: true } renderer)
+            if (!isCovered && component is Renderer { IsRunning: true } renderer)
             {
                 Draw(Painter, renderer, matrix, alpha);
             }
@@ -162,7 +245,10 @@ internal sealed class FrameRenderer : IDisposable
             }
         }
 
-        Painter.Transform = matrix;
-        widget?.EndChildren(Painter);
+        if (!isCovered)
+        {
+            Painter.Transform = matrix;
+            widget?.EndChildren(Painter);
+        }
     }
 }

@@ -2,11 +2,14 @@ using SkiaSharp;
 
 namespace Quillbrook.Engine;
 
-// Each blob adds a soft round spot to a density layer. A colour filter then cuts the layer at one density for the
-// liquid's edge and at a higher one for its inside.
+// Each blob adds a soft round spot to a surface of densities. A colour filter then cuts the densities at one density for
+// the liquid's edge and at a higher one for its inside, as they are drawn onto the canvas. That surface is kept from frame
+// to frame, and drawing it with the cut takes the window's pixels once: a layer that is cut as it closes made a frame of
+// a pour in software OpenGL about a millisecond slower.
 public sealed partial class Painter
 {
     private const int SpotSize = 64;
+    private const int MinDensitySide = 256;
 
     /// <summary>How far a spot's density reaches, in blob radii.</summary>
     private const float SpotReach = 2.1f;
@@ -20,6 +23,10 @@ public sealed partial class Painter
 
     private static readonly Color EdgeInk = new(0.14f, 0.2f, 0.29f);
     private static readonly Lazy<SKImage> Spot = new(MakeSpot);
+
+    /// <summary>Where the spots are summed: it grows to the largest liquid so far.</summary>
+    private SKSurface? densities;
+    private SKSizeI densitySize;
 
     /// <summary>Draws particles as one body of liquid with a darker edge.</summary>
     public void DrawLiquid(ReadOnlySpan<Blob> blobs, Color color)
@@ -36,29 +43,71 @@ public sealed partial class Painter
             bounds = bounds.Including(blob.Position - reach).Including(blob.Position + reach);
         }
 
-        var layer = Brush(Color.White.WithAlpha(color.A));
-        canvas.SaveLayer(ToSkia(bounds), color.A * Alpha < 1 ? layer : null);
-        layer.Color = SKColors.White;
-        layer.ColorFilter = Filter(color, isLiquid: true);
-        canvas.SaveLayer(ToSkia(bounds), layer);
-
-        layer.ColorFilter = null;
-        layer.BlendMode = SKBlendMode.Plus;
-        layer.IsAntialias = false;
         var device = DeviceMatrix;
+        var area = ToSkia(device).MapRect(ToSkia(bounds));
+        var pixels = SKRectI.Intersect(
+            new SKRectI((int)MathF.Floor(area.Left), (int)MathF.Floor(area.Top), (int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom)),
+            canvas.DeviceClipBounds);
+        if (pixels.IsEmpty)
+        {
+            return;
+        }
+
+        var summed = Densities(pixels.Size);
+        summed.Save();
+        summed.ClipRect(new SKRect(0, 0, pixels.Width, pixels.Height));
+        summed.Clear(SKColors.Transparent);
+        var spots = Brush(Color.White);
+        spots.Color = SKColors.White; // whatever the painter's opacity
+        spots.BlendMode = SKBlendMode.Plus;
+        spots.IsAntialias = false;
+        var toDensities = device * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top);
         foreach (var blob in blobs)
         {
             float radius = blob.Radius * SpotReach;
             float stretch = blob.Stretch.Length();
             var axis = stretch > 0 ? blob.Stretch / stretch : Vector2.UnitX;
             var (along, across) = (axis * (radius + stretch), new Vector2(-axis.Y, axis.X) * radius);
-            SetMatrix(new Matrix3x2(along.X, along.Y, across.X, across.Y, blob.Position.X, blob.Position.Y) * device);
-            canvas.DrawImage(Spot.Value, new SKRect(-1, -1, 1, 1), Smooth, layer);
+            summed.SetMatrix(ToSkia(new Matrix3x2(along.X, along.Y, across.X, across.Y, blob.Position.X, blob.Position.Y) * toDensities));
+            summed.DrawImage(Spot.Value, new SKRect(-1, -1, 1, 1), Smooth, spots);
         }
 
-        layer.IsAntialias = true;
-        canvas.Restore();
-        canvas.Restore();
+        summed.Restore();
+        spots.IsAntialias = true;
+        using var image = densities!.Snapshot();
+        var cut = Brush(Color.White.WithAlpha(color.A));
+        bool isSeeThrough = cut.Color.Alpha < 255;
+        canvas.ResetMatrix();
+        if (isSeeThrough)
+        {
+            canvas.SaveLayer(pixels, cut);
+        }
+
+        cut.Color = SKColors.White;
+        cut.ColorFilter = Filter(color, isLiquid: true);
+        canvas.DrawImage(image, new SKRect(0, 0, pixels.Width, pixels.Height), pixels, default, cut);
+        if (isSeeThrough)
+        {
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>A canvas of at least this size, on the same device as the one drawn on, kept for the next frame.</summary>
+    private SKCanvas Densities(SKSizeI size)
+    {
+        if (densities is null || densities.Context?.Handle != canvas.Context?.Handle
+            || densitySize.Width < size.Width || densitySize.Height < size.Height)
+        {
+            densitySize = new SKSizeI(Grown(size.Width, densitySize.Width), Grown(size.Height, densitySize.Height));
+            densities?.Dispose();
+            var info = new SKImageInfo(densitySize.Width, densitySize.Height);
+            densities = canvas.Context is { } device ? SKSurface.Create(device, true, info) : SKSurface.Create(info);
+        }
+
+        return densities.Canvas;
+
+        // A liquid that spreads, such as a lengthening stream, then asks for a new surface only a few times.
+        static int Grown(int needed, int had) => Math.Max(had, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(needed, MinDensitySide)));
     }
 
     private static SKImage MakeSpot()

@@ -101,6 +101,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         Rasters.Dispose();
+        densities?.Dispose();
         ForgetFilters();
         paint.Dispose();
         clipShape.Dispose();
@@ -133,7 +134,9 @@ public sealed partial class Painter : IDisposable
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
-    private void SetMatrix(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    private void SetMatrix(Matrix3x2 m) => canvas.SetMatrix(ToSkia(m));
 
     private void DrawRect(Rect rect, float cornerRadius, SKPaint brush) => canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, brush);
 

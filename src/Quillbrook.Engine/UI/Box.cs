@@ -11,6 +11,8 @@ public class Box(Color color) : Widget
     /// <summary>Drawn inside the rectangle.</summary>
     public (Color Color, float Width) Outline { get; set; }
 
+    protected internal override bool IsOpaque => Color.A >= 1 && CornerRadius <= 0 && Outline.Width <= 0;
+
     protected internal override void Draw(Painter painter)
     {
         var rect = Rect.Grown(-Outline.Width / 2);

@@ -53,6 +53,9 @@ public class Widget(string name = "") : SceneObject(name)
 
     protected internal virtual bool TakesDrag => false;
 
+    /// <summary>Whether <see cref="Draw"/> hides all that lies behind the whole of <see cref="Rect"/>.</summary>
+    protected internal virtual bool IsOpaque => false;
+
     private protected virtual Vector2 ResolvedSize => AnchorMin == AnchorMax ? Size : Size + ((AnchorMax - AnchorMin) * ParentRect.Size);
 
     private protected override Vector2 Origin

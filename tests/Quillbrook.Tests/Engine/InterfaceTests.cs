@@ -146,9 +146,48 @@ public sealed class InterfaceTests : IDisposable
         Assert.Null(Picture.Decode(screen.EncodePng().AsSpan(..500)));
     }
 
+    [Fact]
+    public void AnOpaqueWidgetOverTheWholeWindowSparesDrawingWhatLiesBehindIt()
+    {
+        var drawn = new List<string>();
+        var cover = new Box(Color.White).Filling();
+        Scenes.Add(new SceneObject().With(new Camera(), new Noted(drawn, "world")));
+        Scenes.Add(new Canvas(-1).Holding(Noting(drawn, "scenery")));
+        Scenes.Add(new Canvas(1).Holding(Noting(drawn, "before"), cover.Holding(Noting(drawn, "inside")), Noting(drawn, "after")));
+        Scenes.Add(new Canvas(2).Holding(Noting(drawn, "front")));
+        game.Step();
+        string everything = "scenery world before inside after front";
+        var cases = new (Action Change, string Drawn)[]
+        {
+            (() => { }, "inside after front"),
+            (() => cover.Alpha = 0.99f, everything),
+            (() => cover.Color = Color.White.WithAlpha(0.99f), everything),
+            (() => cover.CornerRadius = 10, everything),
+            (() => cover.Filling(0, 0, 1, 0), everything),
+            (() => cover.LocalRotation = 1, everything),
+        };
+
+        foreach (var (change, expected) in cases)
+        {
+            (cover.Alpha, cover.Color, cover.CornerRadius, cover.LocalRotation) = (1, Color.White, 0, 0);
+            cover.Filling();
+            change();
+            drawn.Clear();
+            game.TakePicture().Dispose();
+            Assert.Equal(expected, string.Join(' ', drawn));
+        }
+    }
+
+    private static Widget Noting(List<string> drawn, string name) => new Widget().Sized(100, 100).With(new Noted(drawn, name));
+
     private void Show(Widget widget)
     {
         Scenes.Add(Kit.Screen(0, widget));
         game.Step();
+    }
+
+    private sealed class Noted(List<string> drawn, string name) : Renderer
+    {
+        protected override void Draw(Painter painter) => drawn.Add(name);
     }
 }

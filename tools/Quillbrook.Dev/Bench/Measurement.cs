@@ -17,5 +17,5 @@ public sealed record Measurement(string Name, double Value, string Unit, double?
     }
 
     public override string ToString() =>
-        $"{Name,-70} {Value,9:0.##} {Unit,-6}" + (AtMost is { } target ? $" target {target:0.##}{(IsMissed ? "  MISSED" : "")}" : "");
+        $"{Name,-80} {Value,9:0.##} {Unit,-6}" + (AtMost is { } target ? $" target {target:0.##}{(IsMissed ? "  MISSED" : "")}" : "");
 }

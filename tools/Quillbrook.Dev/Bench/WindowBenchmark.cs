@@ -5,36 +5,66 @@ using Quillbrook.Desktop;
 namespace Quillbrook.Dev.Bench;
 
 /// <summary>
-/// The game in a real window at 540 × 960: how soon a started program takes input, and whole frames, a step and a picture,
-/// on four busy screens. It needs a display, which may be a virtual one, and xdotool.
+/// The game in a real window at a phone's size and at full HD: how soon a started program takes input, and whole frames,
+/// a step and a picture, on four busy screens. It needs a display that holds the larger window, which may be a virtual
+/// one, and xdotool.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 60;
     private const int FramesPerScreen = 600;
-    private static readonly Vector2 Size = new(540, 960);
+    private const string LargeScreen = "xvfb-run --server-args=\"-screen 0 2560x2160x24\"";
+    private static readonly Vector2[] Sizes = [new(540, 960), new(1080, 1920)];
 
     public IEnumerable<Measurement> Run()
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
-            Console.WriteLine("The real window needs a display, for instance under xvfb-run: its figures are left out.");
-            return [];
+            Console.WriteLine($"The real window needs a display, for instance under {LargeScreen}: its figures are left out.");
+            yield break;
         }
 
-        // The first start fills the file caches and leaves a save behind; the second is the warm one, a player's return.
-        using var data = new TemporaryFolder();
-        StartUp(data.Path);
-        return [new("Process start to the first frame that takes input, warm", StartUp(data.Path), "s", AtMost: 1.5), .. Frames()];
+        var screen = ScreenSize();
+        foreach (var size in Sizes)
+        {
+            if (size.X > screen.X || size.Y > screen.Y)
+            {
+                Console.WriteLine(
+                    $"The window at {Name(size)} needs a screen at least as large, and this one is {Name(screen)}: its figures are left out. "
+                    + $"A virtual one that holds it: {LargeScreen} ./dev bench");
+                continue;
+            }
+
+            // The first start fills the file caches and leaves a save behind; the second is the warm one, a player's return.
+            using var data = new TemporaryFolder();
+            StartUp(data.Path, size);
+            yield return new($"Process start to the first frame that takes input at {Name(size)}, warm", StartUp(data.Path, size), "s", AtMost: 1.5);
+            foreach (var frames in Frames(size))
+            {
+                yield return frames;
+            }
+        }
+    }
+
+    private static string Name(Vector2 size) => $"{size.X} × {size.Y}";
+
+    private static Vector2 ScreenSize()
+    {
+        using var query = Process.Start(new ProcessStartInfo("xdotool", ["getdisplaygeometry"]) { RedirectStandardOutput = true })!;
+        string answer = query.StandardOutput.ReadToEnd();
+        query.WaitForExit();
+        return answer.Split(' ', StringSplitOptions.TrimEntries) is [var width, var height]
+            ? new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
+            : throw new DriverException($"xdotool told no size of the screen: {answer}");
     }
 
     /// <returns>Seconds until the window shows, which it does once its first frame is drawn and input is read.</returns>
-    private static double StartUp(string dataFolder)
+    private static double StartUp(string dataFolder, Vector2 size)
     {
         string program = Path.Combine(
             AppContext.BaseDirectory, "..", "..", "Quillbrook.Desktop", Path.GetFileName(AppContext.BaseDirectory.TrimEnd('/')), "Quillbrook.Desktop.dll");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--size", "540x960"])
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--size", $"{size.X}x{size.Y}"])
         {
             RedirectStandardError = true,
         })!;
@@ -81,14 +111,14 @@ public sealed class WindowBenchmark : IBenchmark
         return search.ExitCode == 0;
     }
 
-    private static IEnumerable<Measurement> Frames()
+    private static List<Measurement> Frames(Vector2 size)
     {
         var player = new SavedPlayer { Level = 3, Coins = 5000, Also = () => SecurePrefs.SetInt(AppController.FillBonusPrefsKey, 70) };
-        using var game = TestGame.As(player, new GameSetup { Size = Size });
-        using var window = new GameWindow(Size);
-        if (window.PixelSize != Size)
+        using var game = TestGame.As(player, new GameSetup { Size = size });
+        using var window = new GameWindow(size);
+        if (window.PixelSize != size)
         {
-            throw new DriverException($"The window came out at {window.PixelSize}, not {Size}.");
+            throw new DriverException($"The window came out at {window.PixelSize}, not {size}.");
         }
 
         var results = new List<Measurement>();
@@ -126,7 +156,8 @@ public sealed class WindowBenchmark : IBenchmark
             }
         }
 
-        results.Add(new($"A whole frame of {screen} in the window, median", Measurement.Percentile(times, 0.5), "ms", AtMost: 8));
-        results.Add(new($"A whole frame of {screen} in the window, 99th percentile", Measurement.Percentile(times, 0.99), "ms", AtMost: 16.7));
+        string name = $"A whole frame of {screen} in a {Name(window.PixelSize)} window";
+        results.Add(new($"{name}, median", Measurement.Percentile(times, 0.5), "ms", AtMost: 8));
+        results.Add(new($"{name}, 99th percentile", Measurement.Percentile(times, 0.99), "ms", AtMost: 16.7));
     }
 }

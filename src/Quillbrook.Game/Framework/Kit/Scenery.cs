@@ -18,6 +18,8 @@ public sealed class Scenery : Widget
     /// <summary>All scenery has one look at a time. The menu and each level choose it as they start.</summary>
     public static ref SceneryLook Look => ref CurrentLook.Value;
 
+    protected override bool IsOpaque => Look.Paper.A >= 1;
+
     protected override void Draw(Painter painter)
     {
         ref var painted = ref Painted.Value;
