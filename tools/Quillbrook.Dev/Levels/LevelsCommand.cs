@@ -38,8 +38,8 @@ public sealed class LevelsCommand : IDevCommand
         var levels = seeds.SelectMany(runSeed => wanted.Select(level =>
         {
             var setup = new GameSetup { Seed = runSeed, Player = new SavedPlayer(), ExtraContent = folder.ExtraContent };
-            var mode = ModeOf(level.Class, modes);
-            return new LevelCase(mode, level.Class, level.Number, setup, runSeed == seeds[0] ? pixelsPerUnit : 0) { IsCloseUp = wanted.Count == 1 };
+            int pixels = runSeed == seeds[0] ? pixelsPerUnit : 0;
+            return new LevelCase(ModeOf(level.Class, modes), level.Class, level.Number, setup, pixels) { IsCloseUp = wanted.Count == 1 };
         })).ToList();
 
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
@@ -75,8 +75,8 @@ public sealed class LevelsCommand : IDevCommand
             }
             else if (failed is [var first, ..])
             {
-                string more = first.Faults.Count > 1 ? $" (and {first.Faults.Count - 1} more)" : "";
-                Console.WriteLine($"{first}: failed on {failed.Count} of {seedCount} seeds; on seed {first.RunSeed}, {first.Faults[0]}{more}");
+                string words = first.Faults[0] + (first.Faults.Count > 1 ? $" (and {first.Faults.Count - 1} more)" : "");
+                Console.WriteLine($"{first}: failed on {failed.Count} of {seedCount} seeds; on seed {first.RunSeed}, {words}");
             }
         }
 

@@ -29,8 +29,8 @@ public sealed class MainProof : ModeProof
         var seeds = levels.GroupBy(level => level.RunSeed).ToList();
         int judged = seeds[0].Count(IsPastFirstChapter);
         int[] counts = [.. seeds.Select(seed => seed.Count(IsLazy)).Distinct().Order()];
-        var lazy = levels.Where(IsLazy).CountBy(level => level.Number).OrderBy(level => level.Key)
-            .Select(level => level.Value < seeds.Count ? $"{level.Key} (on {level.Value} of {seeds.Count} seeds)" : $"{level.Key}").ToList();
+        var lazy = levels.Where(IsLazy).CountBy(level => level.Number).OrderBy(level => level.Key).Select(level =>
+            level.Value < seeds.Count ? $"{level.Key} (on {level.Value} of {seeds.Count} seeds)" : $"{level.Key}").ToList();
         bool isTooEasy = isWholeClass && counts[^1] > judged * MaxLazyShare;
         if (judged > 0)
         {
