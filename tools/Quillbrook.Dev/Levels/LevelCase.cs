@@ -17,6 +17,9 @@ public sealed class LevelCase(ModeProof mode, string levelClass, int number, Gam
 
     public int Number => number;
 
+    /// <summary>The seed of the whole run, from which <see cref="Seeds"/> follow.</summary>
+    public int RunSeed => setup.Seed;
+
     /// <summary>They follow from the run's seed and the level's name, so a level plays the same alone and among others.</summary>
     public IReadOnlyList<int> Seeds { get; } = SeedsOf(setup.Seed, levelClass, number);
 

@@ -23,20 +23,27 @@ public sealed class MainProof : ModeProof
         }
     }
 
+    /// <summary>A quarter is the most on every seed. A level that falls on only some of them says on how many.</summary>
     public override bool Summarize(IReadOnlyList<LevelCase> levels, bool isWholeClass)
     {
-        int judged = levels.Count(IsPastFirstChapter);
-        int[] lazy = [.. levels.Where(level => level.Notes.Contains(Lazy)).Select(level => level.Number)];
-        bool isTooEasy = isWholeClass && lazy.Length > judged * MaxLazyShare;
+        var seeds = levels.GroupBy(level => level.RunSeed).ToList();
+        int judged = seeds[0].Count(IsPastFirstChapter);
+        int[] counts = [.. seeds.Select(seed => seed.Count(IsLazy)).Distinct().Order()];
+        var lazy = levels.Where(IsLazy).CountBy(level => level.Number).OrderBy(level => level.Key).Select(level =>
+            level.Value < seeds.Count ? $"{level.Key} (on {level.Value} of {seeds.Count} seeds)" : $"{level.Key}").ToList();
+        bool isTooEasy = isWholeClass && counts[^1] > judged * MaxLazyShare;
         if (judged > 0)
         {
+            string count = counts.Length > 1 ? $"{counts[0]} to {counts[^1]}" : $"{counts[0]}";
             Console.WriteLine(
-                $"{lazy.Length} of {judged} main levels after chapter 1 fall to one straight line from the spout to the rim"
-                + (isTooEasy ? ", which is more than a quarter" : "") + (lazy.Length > 0 ? ": " + string.Join(' ', lazy) : ""));
+                $"{count} of {judged} main levels after chapter 1 fall to one straight line from the spout to the rim"
+                + (isTooEasy ? ", which is more than a quarter" : "") + (lazy.Count > 0 ? ": " + string.Join(' ', lazy) : ""));
         }
 
         return !isTooEasy;
     }
+
+    private static bool IsLazy(LevelCase level) => level.Notes.Contains(Lazy);
 
     private static bool IsPastFirstChapter(LevelCase level) => level.Number > AppController.LevelsPerChapter;
 
