@@ -5,11 +5,15 @@ namespace Quillbrook.Engine;
 // Each blob adds a soft round spot to a surface of densities. A colour filter then cuts the densities at one density for
 // the liquid's edge and at a higher one for its inside, as they are drawn onto the canvas. That surface is kept from frame
 // to frame, and drawing it with the cut takes the window's pixels once: a layer that is cut as it closes made a frame of
-// a pour in software OpenGL about a millisecond slower.
+// a pour in software OpenGL about a millisecond slower. The spots are summed at half the window's resolution and the
+// densities are sampled smoothly for the cut, which keeps the edge sharp at a quarter of the summing.
 public sealed partial class Painter
 {
     private const int SpotSize = 64;
     private const int MinDensitySide = 256;
+
+    /// <summary>Window pixels to the side of one summed density.</summary>
+    private const int DensityScale = 2;
 
     /// <summary>How far a spot's density reaches, in blob radii.</summary>
     private const float SpotReach = 2.1f;
@@ -53,15 +57,16 @@ public sealed partial class Painter
             return;
         }
 
-        var summed = Densities(pixels.Size);
+        var summedSize = new SKSizeI((pixels.Width + DensityScale - 1) / DensityScale, (pixels.Height + DensityScale - 1) / DensityScale);
+        var summed = Densities(summedSize);
         summed.Save();
-        summed.ClipRect(new SKRect(0, 0, pixels.Width, pixels.Height));
+        summed.ClipRect(new SKRect(0, 0, summedSize.Width, summedSize.Height));
         summed.Clear(SKColors.Transparent);
         var spots = Brush(Color.White);
         spots.Color = SKColors.White; // whatever the painter's opacity
         spots.BlendMode = SKBlendMode.Plus;
         spots.IsAntialias = false;
-        var toDensities = device * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top);
+        var toDensities = device * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top) * Matrix3x2.CreateScale(1f / DensityScale);
         foreach (var blob in blobs)
         {
             float radius = blob.Radius * SpotReach;
@@ -85,7 +90,7 @@ public sealed partial class Painter
 
         cut.Color = SKColors.White;
         cut.ColorFilter = Filter(color, isLiquid: true);
-        canvas.DrawImage(image, new SKRect(0, 0, pixels.Width, pixels.Height), pixels, default, cut);
+        canvas.DrawImage(image, new SKRect(0, 0, (float)pixels.Width / DensityScale, (float)pixels.Height / DensityScale), pixels, Smooth, cut);
         if (isSeeThrough)
         {
             canvas.Restore();
