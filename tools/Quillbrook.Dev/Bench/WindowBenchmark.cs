@@ -103,9 +103,11 @@ public sealed class WindowBenchmark : IBenchmark
 
     private static bool IsWindowShown()
     {
+        // A window that closes while the search walks the tree makes it print an X error and try again on the next poll.
         using var search = Process.Start(new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", $"^{GameWindow.Title}$"])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         })!;
         search.WaitForExit();
         return search.ExitCode == 0;
