@@ -18,13 +18,14 @@ public sealed partial class BenchCommand : IDevCommand
         arguments.Words(0, 0);
         var benchmarks = Implementations.Of<IBenchmark>();
         var (count, missed) = (0, 0);
-        if (only is not null)
+        var chosen = benchmarks.Where(benchmark => only is null || benchmark.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase));
+        if (only is not null && ThisTool.CollectsAsTheGame)
         {
-            (count, missed) = RunHere(benchmarks.Where(benchmark => benchmark.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)));
+            (count, missed) = RunHere(chosen);
         }
         else
         {
-            foreach (var benchmark in benchmarks)
+            foreach (var benchmark in chosen)
             {
                 var alone = RunAlone(benchmark.GetType().Name);
                 (count, missed) = (count + alone.Count, missed + alone.Missed);
