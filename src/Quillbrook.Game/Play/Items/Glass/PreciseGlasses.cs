@@ -22,8 +22,10 @@ public sealed class PreciseGlasses : ITemplateTable
         Form(0.3f, 0.8f, new(0.5f, -0.6f), new(0.5f, 0.62f)), // mug
         Form(0.48f, 0.7f, new(0.3f, -0.92f), new(0.33f, 0.9f)), // highball
         Form(0.35f, 0.8f, new(0.42f, -0.62f), new(0.6f, 0.02f), new(0.44f, 0.62f)), // barrel
-        Form(0.42f, 0.8f, new(0.6f, -0.72f), new(0.6f, -0.12f), new(0.24f, 0.3f), new(0.24f, 0.82f)), // flask
-        Form(0.45f, 0.55f, new(0.21f, -0.92f), new(0.21f, 0.92f)), // tube
+        // The stream spreads about 0.2 to each side by a rim, and a drop that lands on the flat top of a narrow one rests there
+        // until another knocks it outside: these two lips flare to turn such a drop in.
+        Form(0.42f, 0.8f, new(0.6f, -0.72f), new(0.6f, -0.12f), new(0.24f, 0.3f), new(0.24f, 0.66f), new(0.34f, 0.82f)), // flask
+        Form(0.45f, 0.55f, new(0.21f, -0.92f), new(0.21f, 0.76f), new(0.3f, 0.92f)), // tube
     ];
 
     public IEnumerable<(string Name, Func<SceneObject> Build)> Templates => Forms.Select((form, i) =>
