@@ -17,7 +17,8 @@ public sealed class PreciseGlasses : ITemplateTable
         Form(0.02f, 0.65f, new(0.6f, -0.4f), new(0.82f, 0.42f)), // basin
         Form(0.25f, 0.9f, new(0.38f, -0.68f), new(0.52f, 0.8f)), // tumbler
         Form(0.38f, 0.75f, new(0.09f, -0.45f), new(0.72f, 0.62f)), // cone
-        Form(0.32f, 0.75f, new(0.52f, -0.72f), new(0.24f, -0.02f), new(0.5f, 0.7f)), // waist
+        // Air caught under a wall that leans in much further stays there, and keeps a sensor dry under a full glass.
+        Form(0.32f, 0.75f, new(0.46f, -0.72f), new(0.26f, -0.02f), new(0.5f, 0.7f)), // waist
         Form(0.2f, 0.8f, new(0.2f, -0.34f), new(0.52f, 0.06f), new(0.58f, 0.52f)), // goblet
         Form(0.3f, 0.8f, new(0.5f, -0.6f), new(0.5f, 0.62f)), // mug
         Form(0.48f, 0.7f, new(0.3f, -0.92f), new(0.33f, 0.9f)), // highball
