@@ -11,8 +11,11 @@ public sealed class WonReward
     public void PayCoins(int amount, string reason, PanelCurrency? counter)
     {
         AppController.Instance.AddCoins(amount, reason);
-        Hold(isHints: false, amount, counter);
+        HoldCoins(amount, counter);
     }
+
+    /// <summary>Keeps coins that were paid elsewhere out of their counter.</summary>
+    public void HoldCoins(int amount, PanelCurrency? counter) => Hold(isHints: false, amount, counter);
 
     public void PayHints(int amount, string reason, PanelCurrency? counter)
     {

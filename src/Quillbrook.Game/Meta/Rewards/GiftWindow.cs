@@ -30,7 +30,7 @@ public sealed class GiftWindow : Widget
     private CosmeticItem[]? drawn;
 
     /// <summary>Keeps coins in the wrapped gift out of sight until it is opened.</summary>
-    private PanelCoins? heldCounter;
+    private readonly WonReward held = new();
 
     /// <param name="rewardName">What the ledger and the analytics call the prize.</param>
     /// <param name="onDone">Runs when the player has put the prize on, or has taken the coins.</param>
@@ -83,9 +83,9 @@ public sealed class GiftWindow : Widget
         }
 
         drawn = Draw();
-        if (drawn.Length == 0 && PanelCoins.Instance is { } counter)
+        if (drawn.Length == 0)
         {
-            (heldCounter = counter).valueToBeAdded += ConsolationCoins;
+            held.HoldCoins(ConsolationCoins, PanelCoins.Instance);
         }
     }
 
@@ -105,8 +105,7 @@ public sealed class GiftWindow : Widget
     {
         AudioManager.Instance.Play(Resources.Sound("Sounds/reward"));
         (prize, drawn) = (drawn ?? Draw(), null);
-        heldCounter?.valueToBeAdded -= ConsolationCoins;
-        heldCounter = null;
+        held.Release();
         if (prize.Length == 0)
         {
             Open(panelRewardCoins);
