@@ -75,4 +75,3 @@ catch (Exception exception) when (exception is IOException or UnauthorizedAccess
     Console.Error.WriteLine($"quillbrook-server: {exception.Message.ReplaceLineEndings(" ")}");
     return 1;
 }
-

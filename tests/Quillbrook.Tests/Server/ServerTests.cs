@@ -244,12 +244,8 @@ public sealed class ServerTests : IDisposable
     [InlineData("--signUpsPerMinute", "9999999999")]
     public async Task AnOutOfRangeSettingIsRefusedInOneLine(string option, string value)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, "Quillbrook.Server.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder.Path, option, value])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
+        var start = ServerProgram("--data-dir", folder.Path, option, value);
+        (start.RedirectStandardError, start.RedirectStandardOutput) = (true, true);
         using var process = Process.Start(start)!;
         string errors = await process.StandardError.ReadToEndAsync();
         await process.WaitForExitAsync();
@@ -341,11 +337,8 @@ public sealed class ServerTests : IDisposable
     /// <summary>The shared server's own program, once it listens.</summary>
     private static async Task<(Process Process, Uri Address)> StartProgram(string url, string dataFolder, Dictionary<string, string> environment)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, "Quillbrook.Server.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--urls", url, "--data-dir", dataFolder, "--eventDays", "36500"])
-        {
-            RedirectStandardOutput = true,
-        };
+        var start = ServerProgram("--urls", url, "--data-dir", dataFolder, "--eventDays", "36500");
+        start.RedirectStandardOutput = true;
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
@@ -359,6 +352,9 @@ public sealed class ServerTests : IDisposable
 
         return (process, new Uri(line?.Split(' ')[^1] ?? throw new InvalidOperationException("The server ended before it listened.")));
     }
+
+    private static ProcessStartInfo ServerProgram(params string[] arguments) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quillbrook.Server.dll"), .. arguments]);
 
     private static async Task Kill(Process process)
     {
